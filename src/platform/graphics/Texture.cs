@@ -1,0 +1,37 @@
+namespace Quorvel.Platform.Graphics;
+
+/// <summary>RGBA bytes with premultiplied alpha, from the top row down.</summary>
+public sealed record Bitmap(int Width, int Height, byte[] Pixels);
+
+/// <summary>
+/// An immutable picture that is only turned into pixels when it is drawn, at the density of the display.
+/// Texture coordinates run from (0, 0) at its lower left to (1, 1).
+/// </summary>
+public abstract class Texture(Vector2 size)
+{
+    /// <summary>In screen pixels.</summary>
+    public Vector2 Size => size;
+
+    /// <summary>Whether coordinates outside 0 to 1 repeat the picture instead of its edge.</summary>
+    public bool Repeats { get; init; }
+
+    /// <param name="density">Bitmap pixels for each unit of <see cref="Size"/>.</param>
+    public abstract Bitmap Rasterize(float density);
+}
+
+/// <summary>A picture computed from its texture coordinates, always at its own size.</summary>
+public sealed class PaintedTexture(int width, int height, Func<Vector2, Color> paint) : Texture(new(width, height))
+{
+    public override Bitmap Rasterize(float density)
+    {
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < width * height; i++)
+        {
+            var color = paint(new((i % width + 0.5f) / width, 1 - (i / width + 0.5f) / height));
+            var premultiplied = new Vector4(color.R, color.G, color.B, 1) * color.A;
+            for (var channel = 0; channel < 4; channel++)
+                pixels[i * 4 + channel] = (byte)(Math.Clamp(premultiplied[channel], 0, 1) * 255 + 0.5f);
+        }
+        return new(width, height, pixels);
+    }
+}

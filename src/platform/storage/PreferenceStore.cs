@@ -1,0 +1,65 @@
+namespace Quorvel.Platform.Storage;
+
+/// <summary>
+/// The saved key-value pairs. A frame is the transaction: all that it changed is written together at its end, so a
+/// payment never reaches the disk without its goods. A value of another type reads as the default.
+/// </summary>
+public sealed class PreferenceStore
+{
+    private readonly PreferenceFile _file;
+    private readonly Dictionary<string, PreferenceValue> _values;
+    private bool _isChanged;
+    private bool _isSaveRequested;
+
+    public PreferenceStore(string folder, LogSink log)
+    {
+        _file = new(folder, log);
+        _values = _file.Load();
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        _values.GetValueOrDefault(key).Number is { } number && number == (int)number ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => (float?)_values.GetValueOrDefault(key).Number ?? fallback;
+
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).Text ?? fallback;
+
+    /// <summary>A flag is stored as 1 or 0, and is true only for exactly 1.</summary>
+    public bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public void SetInt(string key, int value) => Set(key, new(value, null));
+
+    public void SetFloat(string key, float value) => Set(key, new(float.IsFinite(value) ? value : 0, null));
+
+    public void SetString(string key, string value) => Set(key, new(null, value));
+
+    public void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public void DeleteKey(string key) => _isChanged |= _values.Remove(key);
+
+    /// <summary>Makes this frame's changes survive even a fatal stop before the frame ends.</summary>
+    public void Save() => _isSaveRequested = true;
+
+    internal void Commit()
+    {
+        if (_isChanged)
+            _file.Write(_values);
+        _isChanged = _isSaveRequested = false;
+    }
+
+    internal void CommitIfRequested()
+    {
+        if (_isSaveRequested)
+            Commit();
+    }
+
+    private void Set(string key, PreferenceValue value)
+    {
+        _isChanged |= _values.GetValueOrDefault(key) != value;
+        _values[key] = value;
+    }
+}
+
+internal readonly record struct PreferenceValue(double? Number, string? Text);

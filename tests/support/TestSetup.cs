@@ -1,0 +1,17 @@
+namespace Lumivex.TestSupport;
+
+/// <summary>The world as a test host finds it when it starts.</summary>
+public sealed record TestSetup
+{
+    public ulong Seed { get; init; } = 1;
+    public string Language { get; init; } = "en";
+    public DateTimeOffset Now { get; init; } = new(2030, 3, 14, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Fills the preference store before the scene loads.</summary>
+    public Action<PreferenceStore>? Saved { get; init; }
+
+    /// <summary>The data folder's files, by name.</summary>
+    public Dictionary<string, string> Files { get; init; } = [];
+
+    public string[] ExpectedErrors { get; init; } = [];
+}
