@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Quorvel.Games.Lumivex.Desktop.Services;
 
 namespace Lumivex.TestSupport;
 
@@ -118,6 +119,8 @@ public class TestHost : IDisposable
                 Scene = _scene,
                 Device = Device,
                 Audio = Device,
+                Services = _setup.Services(LocalServices.In(DataFolder, Clock, Log)),
+                Build = _setup.Build,
                 Log = Log,
                 Clock = Clock,
                 Seed = _setup.Seed,

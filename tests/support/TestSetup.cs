@@ -1,3 +1,5 @@
+using Quorvel.Games.Lumivex.Desktop.Services;
+
 namespace Lumivex.TestSupport;
 
 /// <summary>The world as a test host finds it when it starts.</summary>
@@ -13,5 +15,9 @@ public sealed record TestSetup
     /// <summary>The data folder's files, by name.</summary>
     public Dictionary<string, string> Files { get; init; } = [];
 
+    /// <summary>Swaps any of the program's own stand-ins for a fake.</summary>
+    public Func<OutsideServices, OutsideServices> Services { get; init; } = services => services;
+
+    public BuildSettings Build { get; init; } = ThisBuild.Settings;
     public string[] ExpectedErrors { get; init; } = [];
 }

@@ -29,6 +29,8 @@ public sealed class Host : IDisposable
     public PreferenceStore Preferences { get; }
     public Device Device => _options.Device;
     public AudioOutput Audio => _options.Audio;
+    public OutsideServices Services => _options.Services;
+    public BuildSettings Build => _options.Build;
     public TimeProvider Clock => _options.Clock;
     public string DataFolder => _options.DataFolder;
 
