@@ -25,4 +25,13 @@ public sealed record Material
     public float Rim { get; init; }
 
     public bool IsDoubleSided { get; init; }
+
+    /// <summary>Only opaque materials do.</summary>
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>
+    /// Makes a level surface water, with ripples of this colour that flow with the renderer's texture offset. Its
+    /// alpha is their strength.
+    /// </summary>
+    public Color? Ripples { get; init; }
 }

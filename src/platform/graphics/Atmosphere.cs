@@ -1,0 +1,36 @@
+namespace Quorvel.Platform.Graphics;
+
+/// <summary>The sky, the fog and the light of the world. The one that became active last holds.</summary>
+public sealed class Atmosphere : Component
+{
+    /// <summary>Clear daylight: lights the canvas, and any scene that has no atmosphere of its own.</summary>
+    public static Atmosphere Default { get; } = new();
+
+    public Color Zenith { get; init; } = Color.Hex(0x3FA9FF);
+
+    /// <summary>The lowest band of the sky, into which the fog fades.</summary>
+    public Color Horizon { get; init; } = Color.Hex(0xC9F1FF);
+
+    /// <summary>Distances from the camera.</summary>
+    public float FogStart { get; init; } = 18;
+    public float FogEnd { get; init; } = 70;
+
+    /// <summary>The tint of a face in full sun; white shows its own colour.</summary>
+    public Color Sun { get; init; } = Color.Hex(0xFFFBF0);
+
+    /// <summary>The tint of a face in shadow.</summary>
+    public Color Ambient { get; init; } = Color.Hex(0x9FA9DC);
+
+    public Vector3 TowardsSun { get; init; } = Vector3.Normalize(new(-0.45f, 0.8f, -0.4f));
+
+    /// <summary>The height of the level on which things stand. Shadows fall on it and on water, and nowhere else.</summary>
+    public float FloorHeight { get; init; }
+
+    public static Atmosphere Of(Scene scene)
+    {
+        var latest = Default;
+        foreach (var atmosphere in scene.Active<Atmosphere>())
+            latest = atmosphere;
+        return latest;
+    }
+}
