@@ -1,0 +1,6 @@
+namespace Quorvel.Games.Lumivex.Runtime.Core;
+
+public interface SquadSettings
+{
+    Template SquadTemplate { get; }
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Games.Lumivex.Runtime.Level;
+
+public interface FinalRewardCollector
+{
+    /// <summary>Adds to what this level will pay when it is finished.</summary>
+    void AddFinalReward(int dopReward);
+}
