@@ -11,6 +11,9 @@ public static class Layers
     public const int DrawnLines = 9;
     public const int UiScreen = 10;
 
+    /// <summary>Unseen guides that only units touch.</summary>
+    public const int Borders = 12;
+
     public const int All = ~0;
 
     public static int Mask(int layer) => 1 << layer;

@@ -1,0 +1,3 @@
+namespace Quorvel.Games.Lumivex.Runtime.Finishes.FillFinish;
+
+public interface FillFinishController : Finish;
