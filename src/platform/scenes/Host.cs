@@ -39,6 +39,7 @@ public sealed class Host : IDisposable
 
     internal LogSink LogSink => _options.Log;
     internal RoutineScheduler Routines { get; }
+    internal TextLayouts TextLayouts { get; } = new();
 
     /// <summary>The host's one instance of a system, made on first use.</summary>
     public T System<T>()
