@@ -9,11 +9,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Hex(uint rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 
-    public static Color Lerp(Color from, Color to, float amount)
-    {
-        var mixed = Vector4.Lerp(from.ToVector4(), to.ToVector4(), Math.Clamp(amount, 0, 1));
-        return new(mixed.X, mixed.Y, mixed.Z, mixed.W);
-    }
+    public static Color Of(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
+    public static Color Lerp(Color from, Color to, float amount) =>
+        Of(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Math.Clamp(amount, 0, 1)));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

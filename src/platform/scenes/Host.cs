@@ -14,6 +14,7 @@ public sealed class Host : IDisposable
         _options = options;
         Ambient.Value = this;
         Random = new(options.Seed);
+        EffectRandom = new(~options.Seed);
         Preferences = new(options.DataFolder, options.Log);
         Routines = new(Time);
         Scene = new(this, options.Scene);
@@ -26,6 +27,9 @@ public sealed class Host : IDisposable
     public GameTime Time { get; } = new();
     public Input Input { get; } = new();
     public RandomSource Random { get; }
+
+    /// <summary>For what is only seen, so that an effect more or less never changes the course of the game.</summary>
+    public RandomSource EffectRandom { get; }
     public PreferenceStore Preferences { get; }
     public Device Device => _options.Device;
     public AudioOutput Audio => _options.Audio;

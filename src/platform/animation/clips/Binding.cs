@@ -1,0 +1,33 @@
+namespace Quorvel.Platform.Animation;
+
+/// <summary>One property of one live object, with the value that it had before any clip drove it.</summary>
+internal sealed class Binding(SceneObject target, Property property)
+{
+    private readonly Vector4 _rest = property.Read(target);
+    private Vector4 _fadeFrom;
+
+    public static SceneObject Target(SceneObject root, string path) =>
+        path is ""
+            ? root
+            : root.Find(path) ?? throw new InvalidOperationException($"A clip needs {path} under {root}.");
+
+    public void BeginFade()
+    {
+        if (!target.IsDestroyed)
+            _fadeFrom = property.Read(target);
+    }
+
+    public void Apply(Track track, float time, float weight)
+    {
+        var value = track.At(time, _rest);
+        Write(weight < 1 ? property.Mix(_fadeFrom, value, weight) : value);
+    }
+
+    public void Restore() => Write(_rest);
+
+    private void Write(Vector4 value)
+    {
+        if (!target.IsDestroyed)
+            property.Write(target, value);
+    }
+}
