@@ -121,6 +121,7 @@ public class TestHost : IDisposable
                 Audio = Device,
                 Services = _setup.Services(LocalServices.In(DataFolder, Clock, Log)),
                 Build = _setup.Build,
+                Fonts = _setup.Fonts,
                 Log = Log,
                 Clock = Clock,
                 Seed = _setup.Seed,

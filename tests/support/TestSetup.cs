@@ -7,6 +7,7 @@ public sealed record TestSetup
 {
     public ulong Seed { get; init; } = 1;
     public string Language { get; init; } = "en";
+    public FontLibrary Fonts { get; init; } = Quorvel.Games.Lumivex.Content.Fonts.Library;
     public DateTimeOffset Now { get; init; } = new(2030, 3, 14, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>Fills the preference store before the scene loads.</summary>

@@ -1,3 +1,5 @@
+using Quorvel.Packages.Localization;
+
 namespace Quorvel.Games.Lumivex.Content;
 
 /// <summary>The game's type. Vary a style with <c>with</c>, as in <c>Fonts.Outlined with { Size = 90 }</c>.</summary>
@@ -13,12 +15,14 @@ public static class Fonts
         new(Rounded, Thai, Japanese, Chinese, Korean)
         {
             Words = new(() =>
-                ContentFiles.ReadText("thai_words.tsv").Split(['\t', '\n'], StringSplitOptions.RemoveEmptyEntries)
+                ContentFiles.ReadText("thai_words.tsv").Split('\n', StringSplitOptions.RemoveEmptyEntries)
             ),
         };
 
     /// <summary>The font of last resort, with Chinese first. Its digits are still the rounded ones.</summary>
     public static Font Default { get; } = new(Rounded, Chinese, Japanese, Korean, Thai);
+
+    public static FontLibrary Library { get; } = new FontLibraryImpl((SimpleLocalization.DefaultFontResource, Default));
 
     /// <summary>White with a dark outline and a drop shadow: titles, buttons and counters.</summary>
     public static TextStyle Outlined { get; } =

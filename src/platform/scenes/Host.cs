@@ -35,6 +35,7 @@ public sealed class Host : IDisposable
     public AudioOutput Audio => _options.Audio;
     public OutsideServices Services => _options.Services;
     public BuildSettings Build => _options.Build;
+    public FontLibrary Fonts => _options.Fonts;
     public TimeProvider Clock => _options.Clock;
     public string DataFolder => _options.DataFolder;
 

@@ -10,6 +10,7 @@ public sealed record HostOptions
     public required AudioOutput Audio { get; init; }
     public required OutsideServices Services { get; init; }
     public required BuildSettings Build { get; init; }
+    public required FontLibrary Fonts { get; init; }
     public required LogSink Log { get; init; }
     public required TimeProvider Clock { get; init; }
     public required ulong Seed { get; init; }
