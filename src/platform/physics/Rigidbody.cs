@@ -1,3 +1,5 @@
+using Quorvel.Platform.Physics.Simulation;
+
 namespace Quorvel.Platform.Physics;
 
 /// <summary>
@@ -41,6 +43,7 @@ public sealed class Rigidbody : Component
 
     public Vector3 Position => Transform.Position;
 
+    internal MovingBody? Body { get; set; }
     internal Vector3 PendingForce { get; set; }
     internal Vector3 PendingTorque { get; set; }
 
@@ -54,4 +57,10 @@ public sealed class Rigidbody : Component
 
     /// <summary>Acts throughout the next step.</summary>
     public void AddTorque(Vector3 torque) => PendingTorque += torque;
+
+    protected override void OnEnabled() => Host.System<PhysicsWorld>().Reassign(this);
+
+    protected override void OnDisabled() => Host.System<PhysicsWorld>().Reassign(this);
+
+    protected override void OnCopied() => Body = null;
 }

@@ -18,6 +18,9 @@ public static class Layers
 
     public static int Mask(int layer) => 1 << layer;
 
+    /// <summary>Whether colliders on the two layers touch.</summary>
+    public static bool Meet(int a, int b) => (a != Borders || b == Units) && (b != Borders || a == Units);
+
     public static int? Named(string name) =>
         name switch
         {

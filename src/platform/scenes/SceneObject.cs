@@ -9,6 +9,7 @@ public sealed class SceneObject : Destroyable
     public const string Untagged = "Untagged";
 
     private readonly List<Component> _components = [];
+    private bool _isMarked;
 
     public SceneObject(string name = "", Transform? transform = null)
     {
@@ -36,6 +37,9 @@ public sealed class SceneObject : Destroyable
     public bool IsPersistent { get; set; }
 
     internal Host? Host { get; private set; }
+
+    /// <summary>Will be gone at the end of the frame.</summary>
+    internal bool IsDoomed => _isMarked || Transform.Parent?.SceneObject.IsDoomed == true;
 
     /// <summary>Makes an empty root object in the running scene.</summary>
     public static SceneObject Spawn(string name = "") => Host.Current.Scene.Add(new(name));
@@ -70,7 +74,11 @@ public sealed class SceneObject : Destroyable
     public SceneObject Instantiate(Transform? parent = null) => Template.Place(TreeCopy.Of(this), parent);
 
     /// <summary>Takes effect at the end of the frame.</summary>
-    public void Destroy() => Host.Current.Scene.MarkForDestruction(this);
+    public void Destroy()
+    {
+        _isMarked = true;
+        Host.Current.Scene.MarkForDestruction(this);
+    }
 
     public void DestroyNow()
     {

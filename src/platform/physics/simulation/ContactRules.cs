@@ -1,0 +1,85 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Quorvel.Platform.Physics.Simulation;
+
+/// <summary>
+/// Decides what becomes of two shapes that are close. Left to general contacts, a crowd hops at every seam between
+/// floor tiles and climbs onto itself, so a walker meets upright things in plan only: a box low enough is a floor
+/// to stand on, and anything else pushes it sideways.
+/// </summary>
+internal sealed class ContactRules(World world, Touches touches) : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    private const float StepHeight = 0.1f;
+
+    /// <summary>Answers whether the library should work out the contact.</summary>
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = ((ColliderShape)proxyA, (ColliderShape)proxyB);
+        if (a.Order > b.Order)
+            (a, b) = (b, a);
+        if (!Layers.Meet(a.Collider.SceneObject.Layer, b.Collider.SceneObject.Layer))
+            return false;
+
+        if (a.Collider.IsTrigger || b.Collider.IsTrigger)
+        {
+            if ((a.Owner ?? b.Owner) is not null && a.WorldVolume.Touches(b.WorldVolume))
+                touches.Note(new(a, b));
+            return false;
+        }
+
+        if (!CanBePushed(a) && !CanBePushed(b))
+            return false;
+        return !(a.IsWalker ? TryMeetInPlan(a, b) : b.IsWalker && TryMeetInPlan(b, a));
+    }
+
+    public bool Filter(
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration
+    )
+    {
+        touches.Note(new((ColliderShape)shapeA, (ColliderShape)shapeB));
+        return true;
+    }
+
+    private static bool CanBePushed(ColliderShape shape) => shape.Owner is { IsDynamic: true, IsPinned: false };
+
+    private bool TryMeetInPlan(ColliderShape walker, ColliderShape other)
+    {
+        var (self, obstacle) = (walker.WorldVolume, other.WorldVolume);
+        if (!self.IsUpright || !obstacle.IsUpright || walker.Owner is not { } body)
+            return false;
+
+        var (normal, depth) = PlanOverlap.Of(self, obstacle, seed: walker.Order + 2 * other.Order);
+        if (depth < 0 || obstacle.Bottom > self.Top)
+            return true;
+
+        var rise = obstacle.Top - self.Bottom;
+        if (rise <= StepHeight && other.Collider is BoxCollider && !CanBePushed(other))
+        {
+            if (!body.IsHovering)
+                body.OfferFloor(new(walker, other), walker.RigidBody.Position.Y + rise);
+        }
+        else if (rise > 0)
+        {
+            var point = self.Center - normal * self.Radius;
+            world.RegisterContact(
+                other.ShapeId,
+                walker.ShapeId,
+                other.RigidBody,
+                walker.RigidBody,
+                point + normal * depth,
+                point,
+                normal
+            );
+            touches.Note(new(walker, other));
+        }
+        return true;
+    }
+}

@@ -1,0 +1,101 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Quorvel.Platform.Physics.Simulation;
+
+/// <summary>
+/// Carries a <see cref="Rigidbody"/> into the solver before each step and the outcome back after it. Forces are
+/// turned into velocity here, because the library would apply them a step late.
+/// </summary>
+internal sealed class MovingBody(Rigidbody source, RigidBody solved)
+{
+    private static readonly Vector3 Gravity = new(0, -9.81f, 0);
+
+    private int? _nodeVersion;
+    private FrozenAxes? _massSetFor;
+    private Vector3 _start;
+    private ShapePair? _footing;
+    private float _floorLevel;
+
+    public Rigidbody Source => source;
+    public RigidBody Solved => solved;
+    public Transform Node => source.Transform;
+    public bool IsDynamic => !source.IsKinematic;
+    public bool CanTurn => !IsFrozen(FrozenAxes.Rotation);
+    public bool IsPinned => IsFrozen(FrozenAxes.Position);
+    public bool IsHovering => IsFrozen(FrozenAxes.PositionY);
+
+    private Vector3 FreeAxes =>
+        new(IsFrozen(FrozenAxes.PositionX) ? 0 : 1, IsHovering ? 0 : 1, IsFrozen(FrozenAxes.PositionZ) ? 0 : 1);
+
+    public void InvalidateMass() => _massSetFor = null;
+
+    /// <summary>The body may not end this step below the level; of several floors the highest counts.</summary>
+    public void OfferFloor(ShapePair footing, float level)
+    {
+        if (_footing is null || level > _floorLevel)
+            (_footing, _floorLevel) = (footing, level);
+    }
+
+    public void BeforeStep()
+    {
+        var motion = IsDynamic ? MotionType.Dynamic : MotionType.Kinematic;
+        if (solved.MotionType != motion)
+            solved.MotionType = motion;
+        if (_massSetFor != source.Constraints)
+            SetMass();
+        if (_nodeVersion != Node.Version)
+            (solved.Position, solved.Orientation) = (Node.Position, Node.Rotation);
+
+        var acceleration = source.PendingForce / source.Mass + (source.UseGravity ? Gravity : Vector3.Zero);
+        Vector3 spinUp = JVector.Transform(source.PendingTorque, solved.Data.InverseInertiaWorld);
+        source.Velocity = Stepped(source.Velocity, acceleration, source.Drag) * FreeAxes;
+        source.AngularVelocity = Stepped(source.AngularVelocity, spinUp, source.AngularDrag);
+        source.PendingForce = source.PendingTorque = Vector3.Zero;
+
+        solved.Data.Velocity = source.Velocity;
+        if (CanTurn)
+            solved.AngularVelocity = source.AngularVelocity;
+        (_start, _footing, _nodeVersion) = (solved.Position, null, Node.Version);
+    }
+
+    /// <summary>Answers the body's touch with the floor that it now stands on, if any.</summary>
+    public ShapePair? AfterStep()
+    {
+        if (!IsDynamic)
+            return null;
+
+        // Single axes are frozen by hand: the solver's own restriction yields NaN for a contact along such an axis.
+        var position = Vector3.Lerp(_start, solved.Position, FreeAxes);
+        var velocity = (Vector3)solved.Velocity * FreeAxes;
+        var isStanding = _footing is not null && position.Y <= _floorLevel;
+        if (isStanding)
+            (position.Y, velocity.Y) = (_floorLevel, MathF.Max(velocity.Y, 0));
+
+        solved.Data.Position = Node.Position = position;
+        (source.Velocity, source.AngularVelocity) = (velocity, solved.AngularVelocity);
+        if (CanTurn)
+            Node.Rotation = solved.Orientation;
+        _nodeVersion = Node.Version;
+        return isStanding ? _footing : null;
+    }
+
+    private static Vector3 Stepped(Vector3 velocity, Vector3 acceleration, float drag) =>
+        (velocity + acceleration * GameTime.StepSeconds) * MathF.Max(1 - drag * GameTime.StepSeconds, 0);
+
+    private bool IsFrozen(FrozenAxes axes) => (source.Constraints & axes) == axes;
+
+    private void SetMass()
+    {
+        _massSetFor = source.Constraints;
+        if (CanTurn)
+            solved.SetMassInertia(source.Mass);
+        else
+            solved.SetMassInertia(JSymmetricMatrix.Identity, source.Mass);
+        solved.AllowedMotion =
+            (IsPinned ? MotionAxes.None : MotionAxes.Linear)
+            | (IsFrozen(FrozenAxes.RotationX) ? MotionAxes.None : MotionAxes.AngularX)
+            | (IsFrozen(FrozenAxes.RotationY) ? MotionAxes.None : MotionAxes.AngularY)
+            | (IsFrozen(FrozenAxes.RotationZ) ? MotionAxes.None : MotionAxes.AngularZ);
+    }
+}
