@@ -9,6 +9,7 @@ public interface ICurrentProductCos
 /// <summary>Products that share one rising price.</summary>
 public sealed record ProductGroup(string Id)
 {
+    public UiText? Title { get; init; }
     public int StartCost { get; init; }
     public int CostStep { get; init; }
     public int MaxCost { get; init; }

@@ -56,6 +56,8 @@ public sealed class ProductsContainer(IReadOnlyList<ProductEntry> entries, IRead
     /// <summary>The price of the group's next unlock; 0 for an unknown group.</summary>
     public int GetCost(string groupId) => Group(groupId)?.NextCost ?? 0;
 
+    public string GetGroupTitle(string groupId) => Group(groupId)?.Title?.Text ?? "Unknown group";
+
     public bool AreProductsWithSameId() => Products.DistinctBy(product => product.Id).Count() < Products.Count;
 
     /// <summary>For authoring: sets what a new player owns.</summary>

@@ -1,4 +1,4 @@
-namespace Quorvel.Games.Lumivex.Runtime.Utilities;
+namespace Quorvel.Platform.Scenes;
 
 /// <summary>Lookups of what a template or the scene must have; anything missing ends the application.</summary>
 public static class SceneObjectExtensions
