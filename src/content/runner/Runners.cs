@@ -1,0 +1,54 @@
+using Quorvel.Games.Lumivex.Content.Effects;
+
+namespace Quorvel.Games.Lumivex.Content.Runner;
+
+public static class Runners
+{
+    private const float SplatSize = 0.36f;
+    private const float SplatHeight = 0.012f;
+
+    private static readonly Sprite SplatSprite = new(EffectTextures.Splat);
+    private static readonly Clip SplatLanding = Motions.PopIn(seconds: 0.18f);
+
+    public static Skin Hero { get; } = new("Runner", Palette.Squad, s => new(s));
+
+    public static Skin Enemy { get; } =
+        new(
+            "Enemy",
+            Palette.Danger,
+            s =>
+                new(s)
+                {
+                    Face =
+                        s.Eyes()
+                        + s.Frown()
+                        + s.Fine(Faces.Mark(Outlines.Arc(0.02f, 0, 180, 4), 0, -0.062f, Palette.Ink, layer: 1)),
+                    Headwear = s.Spike(0.026f, 0.062f)
+                        .At(0, 0.095f, 0)
+                        .Rotated(0, 0, -36)
+                        .Painted(Palette.Cream)
+                        .Paired(),
+                    Shoe = Figure.ShoeOf(s, Palette.Iron),
+                }
+        );
+
+    /// <summary>Inactive; it plays when it is activated.</summary>
+    public static SceneObject DeathPuff(Color color) =>
+        Node("DiedParticles")
+            .Emitting(Bursts.Puff with { StartColor = Color.Lerp(color, Color.White, 0.25f) })
+            .At(0, 0.25f, 0)
+            .Inactive();
+
+    /// <summary>Inactive; it spreads on the floor when it is activated.</summary>
+    public static SceneObject Splat(Color color) =>
+        Node("DiedSprite", new SpriteRenderer(SplatSprite, new(SplatSize)) { Color = color }, new RandomRoll())
+            .Playing(SplatLanding)
+            .At(0, SplatHeight, 0)
+            .Rotated(90, 0, 0)
+            .Inactive();
+
+    private sealed class RandomRoll : Component
+    {
+        protected override void OnCreated() => Transform.Rotate(new(0, 0, Host.EffectRandom.Range(0f, 360f)));
+    }
+}

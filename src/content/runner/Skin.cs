@@ -1,0 +1,66 @@
+namespace Quorvel.Games.Lumivex.Content.Runner;
+
+/// <summary>One look of the runner. Its meshes are only made when it is first worn or shown.</summary>
+public sealed class Skin
+{
+    private const float ShadowRadius = 0.13f;
+
+    private static readonly Material Trim = new() { Gloss = 0.3f, Rim = 0.3f };
+
+    private readonly Material[] _materials;
+    private readonly Lazy<Mesh> _mesh;
+    private readonly Lazy<Mesh> _lightMesh;
+    private readonly Lazy<Mesh[]> _posedParts;
+
+    internal Skin(string name, Color bodyColor, Func<Sculptor, Figure> sculpt)
+    {
+        Name = name;
+        _materials = [Trim with { Color = bodyColor, Rim = 0.45f }, Trim];
+        _mesh = new(() => sculpt(Sculptor.Crowd).ToMesh(name));
+        _lightMesh = new(() => sculpt(Sculptor.Light).ToMesh(name));
+        _posedParts = new(() => Posed(sculpt(Sculptor.Showcase)));
+        Body = Template.Of(BuildBody);
+        Model = Template.Of(BuildModel);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Animated, for a unit: the player and the renderer are on its root.</summary>
+    public Template Body { get; }
+
+    /// <summary>
+    /// Posed and finely made, for the shop and the prizes. It stands on its origin and faces the viewer. Its parts are
+    /// children, and the empty renderer on its root receives them when they are combined.
+    /// </summary>
+    public Template Model { get; }
+
+    private static Mesh[] Posed(Figure figure)
+    {
+        var bones = new Matrix4x4[Rig.BoneCount];
+        (RunnerClips.Greeting with { Facing = 180 }).WriteTo(bones);
+
+        Vertex Moved(Vertex vertex) =>
+            new(
+                Vector3.Transform(vertex.Position, bones[vertex.Bone]),
+                Vector3.TransformNormal(vertex.Normal, bones[vertex.Bone]),
+                vertex.Color
+            );
+
+        return
+        [
+            .. figure.Parts.Select(part => Shape.ToMesh(part.Name, part.Body.Mapped(Moved), part.Trim.Mapped(Moved))),
+        ];
+    }
+
+    private SceneObject BuildBody() =>
+        Node(
+            "HeroModel",
+            new SkinningPlayerComponent(RunnerClips.Baked).As(out var player),
+            new SkinnedRenderer(player, _mesh.Value, _materials) { LightMesh = _lightMesh.Value },
+            new BlobShadow(ShadowRadius)
+        );
+
+    private SceneObject BuildModel() =>
+        Node(Name, new MeshRenderer())
+            .With(_posedParts.Value.Select(part => Node(part.Name, new MeshRenderer(part, _materials))));
+}
