@@ -5,11 +5,13 @@ namespace Quorvel.Games.Lumivex.Content;
 /// <summary>The game's type. Vary a style with <c>with</c>, as in <c>Fonts.Outlined with { Size = 90 }</c>.</summary>
 public static class Fonts
 {
-    private static readonly FontFace Rounded = Face("Nunito-Black.ttf");
-    private static readonly FontFace Thai = Face("NotoSansThai-Bold.ttf", "th");
-    private static readonly FontFace Chinese = Face("NotoSansSC-Bold-Subset.otf", "zh");
-    private static readonly FontFace Japanese = Face("NotoSansJP-Bold-Subset.otf", "ja");
-    private static readonly FontFace Korean = Face("NotoSansKR-Bold-Subset.otf", "ko");
+    private const float BoldToBlack = 0.012f;
+
+    private static readonly FontFace Rounded = new(() => ContentFiles.Open("Nunito-Black.ttf"));
+    private static readonly FontFace Thai = Fallback("NotoSansThai-Bold.ttf", "th");
+    private static readonly FontFace Chinese = Fallback("NotoSansSC-Bold-Subset.otf", "zh");
+    private static readonly FontFace Japanese = Fallback("NotoSansJP-Bold-Subset.otf", "ja");
+    private static readonly FontFace Korean = Fallback("NotoSansKR-Bold-Subset.otf", "ko");
 
     public static Font Main { get; } =
         new(Rounded, Thai, Japanese, Chinese, Korean)
@@ -39,6 +41,6 @@ public static class Fonts
     /// <summary>For world texts: drawn finely enough for a gate's number to stay sharp up close.</summary>
     public static TextStyle World { get; } = Outlined with { Size = 256, Wraps = false };
 
-    private static FontFace Face(string file, string? language = null) =>
-        new(() => ContentFiles.Open(file)) { Language = language };
+    private static FontFace Fallback(string file, string language) =>
+        new(() => ContentFiles.Open(file)) { Language = language, ExtraWeight = BoldToBlack };
 }

@@ -18,6 +18,9 @@ public sealed class FontFace
     /// <summary>The language whose forms it draws, where several faces have the same characters.</summary>
     public string? Language { get; init; }
 
+    /// <summary>In ems: how much its strokes swell in outlined text, to match a heavier main face.</summary>
+    public float ExtraWeight { get; init; }
+
     internal SKTypeface Outlines => _file.Value.Outlines;
 
     public bool Has(int codePoint) => _file.Value.Shaper.TryGetNominalGlyph(codePoint, out _);

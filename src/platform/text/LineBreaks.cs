@@ -16,6 +16,7 @@ internal static class LineBreaks
             canBreakBefore[i] =
                 (before == ' ' || IsIdeographic(before) || IsIdeographic(after))
                 && after != ' '
+                && !IsJapaneseEnding(before, after)
                 && !NeverFirst.Contains(after)
                 && !NeverLast.Contains(before);
         }
@@ -26,6 +27,10 @@ internal static class LineBreaks
 
     // Korean is not among these: it has spaces, and reads better with its words whole.
     private static bool IsIdeographic(char c) => c is >= '\u3000' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF';
+
+    // Hiragana after a kanji are that word's ending or particle.
+    private static bool IsJapaneseEnding(char before, char after) =>
+        before is >= '\u4E00' and <= '\u9FFF' && after is >= '\u3041' and <= '\u3096';
 
     private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 }

@@ -12,7 +12,13 @@ public readonly record struct TextRequest(
 /// <summary>The part of a link that lies on one line.</summary>
 public readonly record struct TextLink(string Id, Rect Area);
 
-internal readonly record struct PlacedGlyph(FontFace Face, ushort Id, Vector2 Position, Color? Color);
+internal readonly record struct PlacedGlyph(
+    FontFace Face,
+    ushort Id,
+    Vector2 Position,
+    Color? Color,
+    float ExtraWeight
+);
 
 /// <summary>A text wrapped, shrunk and aligned in its box. Positions are in pixels from the centre of the box.</summary>
 public sealed class TextLayout
@@ -71,7 +77,9 @@ public sealed class TextLayout
         {
             var (color, link) = markup.Tags[glyph.Character];
             var origin = pen + (glyph.Offset - new Vector2(0, CapitalHeight / 2)) * Size;
-            _glyphs.Add(new(glyph.Face, glyph.Id, origin, color));
+            _glyphs.Add(
+                new(glyph.Face, glyph.Id, origin, color, Request.Style.Outline > 0 ? glyph.Face.ExtraWeight : 0)
+            );
 
             if (link is not null && link != openLink)
                 _links.Add(new(link, new(pen.X, pen.Y - lineHeight / 2, 0, lineHeight)));

@@ -26,13 +26,8 @@ public sealed class TextTexture : Texture
         canvas.Scale(width / Size.X, height / Size.Y);
         canvas.Translate(-Area.X, Area.Max.Y);
         foreach (var layer in _layers)
-        {
-            paint.ColorF = new(layer.Color.R, layer.Color.G, layer.Color.B, layer.Color.A);
-            paint.Style = layer.Spread > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-            paint.StrokeWidth = 2 * layer.Spread;
-            foreach (var glyph in layer.Glyphs)
-                Draw(canvas, paint, glyph, layer);
-        }
+        foreach (var glyph in layer.Glyphs)
+            Draw(canvas, paint, glyph, layer);
         return new(width, height, bitmap.Bytes);
     }
 
@@ -64,7 +59,7 @@ public sealed class TextTexture : Texture
             var ink = glyph.Face.InkOf(glyph.Id);
             if (ink.IsEmpty)
                 continue;
-            var reach = new Vector2(layer.Spread + Margin);
+            var reach = new Vector2(layer.SpreadOf(glyph) + Margin);
             min = Vector2.Min(min, layer.OriginOf(glyph) + ink.Min * layer.Size - reach);
             max = Vector2.Max(max, layer.OriginOf(glyph) + ink.Max * layer.Size + reach);
         }
@@ -79,6 +74,9 @@ public sealed class TextTexture : Texture
         if (path is null)
             return;
         var origin = layer.OriginOf(glyph);
+        paint.ColorF = new(layer.Color.R, layer.Color.G, layer.Color.B, layer.Color.A);
+        paint.StrokeWidth = 2 * layer.SpreadOf(glyph);
+        paint.Style = paint.StrokeWidth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.Save();
         canvas.Translate(origin.X, -origin.Y);
         canvas.DrawPath(path, paint);
@@ -87,6 +85,8 @@ public sealed class TextTexture : Texture
 
     private sealed record Layer(List<PlacedGlyph> Glyphs, float Size, Color Color, float Spread = 0, float Drop = 0)
     {
+        public float SpreadOf(PlacedGlyph glyph) => Spread + glyph.ExtraWeight * Size;
+
         public Vector2 OriginOf(PlacedGlyph glyph) => glyph.Position - new Vector2(0, Drop);
     }
 }

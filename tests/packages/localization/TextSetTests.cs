@@ -1,0 +1,60 @@
+using Quorvel.Games.Lumivex.Content;
+using Quorvel.Packages.Localization;
+
+namespace Lumivex.Tests.Packages.Localization;
+
+public class TextSetTests
+{
+    public static TheoryData<string> Languages => ["en", "ru", "es", "de", "fr", "it", "pt", "zh", "ja", "ko", "th"];
+
+    [Fact]
+    public void Each_language_has_its_own_set_and_english_stands_in_for_the_rest()
+    {
+        string[] codes = ["en", "ru", "es", "de", "fr", "it", "pt", "zh", "ja", "ko", "th", "nl"];
+
+        Assert.Equal(
+            "English Russian Spanish German French Italian Portuguese Chinese Japanese Korean Thai English",
+            string.Join(' ', codes.Select(code => SetOf(code).GetType().Name.Replace("L10N", "")))
+        );
+        Assert.Same(SetOf("de"), SetOf("de"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_character_has_a_glyph_in_the_forms_of_its_language(string language)
+    {
+        var set = SetOf(language);
+        var texts = typeof(ILocalizedUI).GetProperties().Select(key => (string?)key.GetValue(set));
+
+        Assert.All(
+            string.Concat(texts).Distinct().Where(character => character != '\n'),
+            character =>
+            {
+                var face = Fonts.Main.FaceFor(character, language);
+                Assert.NotNull(face);
+                Assert.Equal(language, face.Language ?? language);
+                Assert.Same(face, Fonts.Default.FaceFor(character, language));
+            }
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_consent_text_wraps_into_a_panel_at_a_readable_size_with_its_link(string language)
+    {
+        var layout = new TextLayout(
+            new(SetOf(language).AcceptTerms, Fonts.Plain, new(760, 700), language, IsRich: true)
+        );
+
+        Assert.True(layout.Fits);
+        Assert.InRange(layout.Size, 34, Fonts.Plain.Size);
+        Assert.Equal("id_1", Assert.Single(layout.Links.Select(link => link.Id).Distinct()));
+        Assert.DoesNotContain(layout.Lines, line => line.Contains('<'));
+    }
+
+    private static ILocalizedUI SetOf(string language)
+    {
+        using var host = new TestHost(setup: new() { Language = language });
+        return QuorvelL10NFactory.Create();
+    }
+}
