@@ -6,14 +6,11 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Quorvel.Platform.Text;
 
 /// <summary>One font file, read on first use and then shared by all threads. It measures in ems.</summary>
-public sealed class FontFace
+public sealed class FontFace(Func<Stream> open)
 {
-    private readonly Lazy<(SKTypeface Outlines, HarfBuzzSharp.Font Shaper, float UnitsPerEm)> _file;
-
-    public FontFace(Func<Stream> open)
-        : this(() => Read(open)) { }
-
-    internal FontFace(Func<SKTypeface> load) => _file = new(() => Prepare(load()));
+    private readonly Lazy<(SKTypeface Outlines, HarfBuzzSharp.Font Shaper, float UnitsPerEm)> _file = new(() =>
+        Read(open)
+    );
 
     /// <summary>The language whose forms it draws, where several faces have the same characters.</summary>
     public string? Language { get; init; }
@@ -53,15 +50,11 @@ public sealed class FontFace
         }
     }
 
-    private static SKTypeface Read(Func<Stream> open)
+    private static (SKTypeface, HarfBuzzSharp.Font, float) Read(Func<Stream> open)
     {
         using var stream = open();
         using var data = SKData.Create(stream);
-        return SKTypeface.FromData(data) ?? throw new InvalidDataException("The file is not a font.");
-    }
-
-    private static (SKTypeface, HarfBuzzSharp.Font, float) Prepare(SKTypeface typeface)
-    {
+        var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("The file is not a font.");
         using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new Face(blob, index);
         var shaper = new HarfBuzzSharp.Font(face);

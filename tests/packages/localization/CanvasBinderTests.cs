@@ -32,15 +32,26 @@ public class CanvasBinderTests
         Assert.Same(Fonts.Main, Consent.Font);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Without_a_built_in_font_an_installed_one_serves_or_else_the_authored_one(bool isOneInstalled)
+    [Fact]
+    public void Without_a_built_in_font_an_installed_one_serves_or_else_the_authored_one()
     {
-        var device = new DeviceFonts(isOneInstalled ? ["First", "Second"] : []);
-        using var host = Load(new() { Language = "zh", Fonts = device });
+        var folder = Directory.CreateTempSubdirectory("lumivex-fonts-").FullName;
+        using var host = Load(
+            new()
+            {
+                Language = "zh",
+                Fonts = new FontLibraryImpl { InstalledFolder = folder },
+            }
+        );
+        Assert.Same(Fonts.Main, Texts[0].Font);
 
-        Assert.Same(isOneInstalled ? Fonts.Default : Fonts.Main, Texts[0].Font);
+        using (var file = File.Create(Path.Combine(folder, "installed.otf")))
+            ContentFiles.Open("NotoSansSC-Bold-Subset.otf").CopyTo(file);
+        _registry.SetDefaultFont();
+
+        Assert.NotNull(Texts[0].Font.FaceFor('关', "zh"));
+        Assert.Null(Texts[0].Font.FaceFor('Ж', "zh"));
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]
@@ -68,12 +79,5 @@ public class CanvasBinderTests
             .With(Element("Consent", new RichText(Authored, Fonts.Plain)));
         _registry.GetAllChildren(canvas);
         return new(() => [canvas], setup);
-    }
-
-    private sealed record DeviceFonts(IReadOnlyList<string> InstalledNames) : FontLibrary
-    {
-        public Font? BuiltIn(string name) => null;
-
-        public Font Installed(string name) => name == "First" ? Fonts.Default : Fonts.Main;
     }
 }

@@ -81,17 +81,6 @@ public class TextLayoutTests
         Assert.Single(pictures.Distinct().ToList());
     }
 
-    [Fact]
-    public void An_installed_font_can_be_drawn_with()
-    {
-        var names = Fonts.Library.InstalledNames;
-        Assert.SkipWhen(names.Count == 0, "This machine has no fonts installed.");
-
-        var picture = Lay("12", new(Fonts.Library.Installed(names[0]), Em), 400, 200).Body?.Rasterize(1);
-
-        Assert.Contains(byte.MaxValue, picture?.Pixels ?? []);
-    }
-
     private static TextLayout Lay(string text, TextStyle style, float width, float height) =>
         new(new(text, style, new(width, height), "en"));
 }
