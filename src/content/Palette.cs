@@ -16,9 +16,18 @@ public static class Palette
     public static readonly Color Swipe = Color.Hex(0xFF9400);
     public static readonly Color SwipeDark = Color.Hex(0xD66400);
 
+    /// <summary>In stripes with iron, on whatever shoves units without harming them.</summary>
+    public static readonly Color Caution = Color.Hex(0xFFDE3D);
+
+    /// <summary>A door and its button.</summary>
+    public static readonly Color Lock = Color.Hex(0xFF62B8);
+    public static readonly Color LockDark = Color.Hex(0xD12F8F);
+
     public static readonly Color Ink = Color.Hex(0x1C2152);
     public static readonly Color Cream = Color.Hex(0xFFF8EC);
     public static readonly Color Iron = Color.Hex(0x3A4160);
+    public static readonly Color Slate = Color.Hex(0x7F93C4);
+    public static readonly Color Ice = Color.Hex(0xCDEBFF);
     public static readonly Color Steel = Color.Hex(0xC9D4E6);
     public static readonly Color Wood = Color.Hex(0xB9703A);
 }

@@ -1,0 +1,67 @@
+namespace Quorvel.Games.Lumivex.Content.Track;
+
+/// <summary>
+/// Fixed shapes that a crowd has to flow round. None stands exactly on the centre line, where the unit that runs
+/// along it would meet it head on and never slide off.
+/// </summary>
+public static class Bumpers
+{
+    private const float Height = 0.34f;
+    private const float WallThickness = 0.08f;
+    private const float CapsuleRadius = 0.1f;
+    private const float CapsuleHeight = 0.56f;
+
+    // Anticlockwise, starting at the tip that meets the crowd.
+    private static readonly Vector2[] Plough = Outlines.Of((0.03f, -0.58f), (0.31f, 0.45f), (-0.27f, 0.45f));
+    private static readonly Vector2[] RightJaw = Outlines.Of((0.74f, -0.66f), (0.74f, 0.55f), (0.3f, 0.55f));
+    private static readonly Vector2[] LeftJaw = Outlines.Of((-0.74f, -0.66f), (-0.3f, 0.55f), (-0.74f, 0.55f));
+
+    private static readonly Vector2[] Pins = Outlines.Of((0.04f, -0.42f), (-0.36f, 0.02f), (0.38f, 0.02f), (-0.05f, 0.44f));
+
+    /// <summary>Splits the crowd, and pushes the flanks of a wide one towards the edges.</summary>
+    public static Template Triangle { get; } = Template.Of(() => Wedges("Triangle", PloughModel, Plough));
+
+    /// <summary>Squeezes the crowd through the middle.</summary>
+    public static Template DoubleTriangle { get; } =
+        Template.Of(() => Wedges("DoubleTriangle", FunnelModel, LeftJaw, RightJaw));
+
+    public static Template Capsules { get; } =
+        Template.Of(() =>
+            Node("Capsules", new MeshRenderer(PinsModel, Materials.Plastic))
+                .With(Tiles.Grounds())
+                .With(Pins.Select(pin => Node("Capsule", Solid.StandingCapsule(CapsuleRadius, CapsuleHeight)).At(pin.X, 0, pin.Y)))
+        );
+
+    private static Mesh PloughModel => field ??= Wedge(Plough).ToMesh("Triangle");
+
+    private static Mesh FunnelModel => field ??= (Wedge(LeftJaw) + Wedge(RightJaw)).ToMesh("DoubleTriangle");
+
+    private static Mesh PinsModel =>
+        field ??= Shape
+            .Merge(
+                Shapes.Capsule(CapsuleRadius, CapsuleHeight).Painted(Palette.Caution).Standing(),
+                Shapes.Cylinder(CapsuleRadius + 0.004f, 0.11f).Painted(Palette.Iron).At(0, 0.35f, 0),
+                Shapes.Cone(0.14f, 0.13f, CapsuleRadius).Painted(Palette.Iron).Standing()
+            )
+            .Repeated(Pins.Length, (pin, i) => pin.At(Pins[i].X, 0, Pins[i].Y))
+            .ToMesh("Capsules");
+
+    private static Shape Wedge(Vector2[] outline) =>
+        Shapes.Slab(outline.Rounded(0.1f), 0.12f).Painted(Palette.Iron).Standing()
+        + Shapes.Slab(outline.Rounded(0.1f), Height - 0.12f).Painted(Palette.Caution).At(0, 0.06f + Height / 2, 0)
+        + Shapes.Slab(outline.Inset(0.075f).Rounded(0.05f), 0.04f).Painted(Palette.Iron).At(0, Height, 0);
+
+    private static SceneObject Wedges(string name, Mesh model, params Vector2[][] outlines) =>
+        Node(name, new MeshRenderer(model, Materials.Plastic))
+            .With(Tiles.Grounds())
+            .With(outlines.SelectMany(outline => outline.Select((from, i) => Side(from, outline[(i + 1) % outline.Length]))));
+
+    /// <summary>A thin wall just inside an edge, cut short so that its corners do not stick out of the next one.</summary>
+    private static SceneObject Side(Vector2 from, Vector2 to)
+    {
+        var (middle, along) = ((from + to) / 2, to - from);
+        return Node("Side", Solid.Box(new(WallThickness, Height, along.Length() - 0.1f), new(-WallThickness / 2, Height / 2, 0)))
+            .At(middle.X, 0, middle.Y)
+            .Rotated(0, float.RadiansToDegrees(MathF.Atan2(along.X, along.Y)), 0);
+    }
+}

@@ -1,0 +1,50 @@
+using Quorvel.Games.Lumivex.Content.Effects;
+
+namespace Quorvel.Games.Lumivex.Content.Track;
+
+/// <summary>Two posts and a glowing pane. The pane is drawn in white and takes the colour of its operation.</summary>
+public static class Gates
+{
+    private const float Height = 1.12f;
+    private const float PostInset = 0.085f;
+    private const float PostRadius = 0.05f;
+
+    private static readonly Sprite Pane = new(new PaintedTexture(48, 48, PaneAt));
+
+    private static readonly WidthVariants Posts = new(
+        "GatePosts",
+        width => Markings.Post(PostRadius, Height, Color.White, Palette.Steel).At(width / 2 - PostInset, 0, 0).Paired()
+    );
+
+    public static IReadOnlyList<Template> Templates { get; } = WidthVariants.Of(Gate);
+
+    private static SceneObject Gate(int lanes)
+    {
+        var width = lanes * Tiles.Size - 2 * PostInset;
+        return Node("Gate")
+            .With(
+                Tiles.Grounds(lanes),
+                Node("Posts", new MeshRenderer(Posts[lanes], Materials.Plastic)),
+                Node("Multiplier")
+                    .At(0, Height / 2, 0)
+                    .With(
+                        Node(
+                                "Gradient",
+                                new SpriteRenderer(Pane, new(width, Height)),
+                                Trigger.Box(new(width, Height, 0.1f))
+                            )
+                            .With(Node("Particles").Emitting(Ambience.GateMotes(width, Height)).At(0, -Height / 2, -0.02f)),
+                        Node("MultiplierText", new WorldText("", Fonts.World, size: 0.82f) { MaxWidth = width - 0.08f })
+                            .At(0, 0.06f, -0.05f)
+                    )
+            );
+    }
+
+    /// <summary>Dense at the foot and along the edges, clearer towards the top, where the next rows show through.</summary>
+    private static Color PaneAt(Vector2 uv)
+    {
+        var isEdge = uv.Y is > 0.94f or < 0.04f;
+        var shade = isEdge ? 1 : float.Lerp(0.86f, 1, uv.Y);
+        return new(shade, shade, shade, isEdge ? 1 : float.Lerp(0.9f, 0.52f, uv.Y));
+    }
+}

@@ -1,0 +1,76 @@
+using Quorvel.Games.Lumivex.Content.Effects;
+
+namespace Quorvel.Games.Lumivex.Content.Track;
+
+public static class Pickups
+{
+    private const float Hover = 0.52f;
+    private const float Reach = 0.42f;
+
+    private static readonly Clip Turning = Motions.Spin(Vector3.Up, period: 2.6f).With(Motions.Bob(0.1f, period: 2.6f));
+
+    private static readonly Clip Rising = Motions
+        .PopIn()
+        .MoveY("", (0, 0), (1.2f, 1.1f, Ease.Out))
+        .Alpha("", (0.8f, 1), (1.2f, 0));
+
+    public static Template Key { get; } =
+        Template.Of(() =>
+            Node("Key", Trigger.Sphere(Reach, Vector3.Up * Hover))
+                .With(
+                    Tiles.Grounds(),
+                    Node("Spot", new MeshRenderer(GoldSpot, Markings.Paint)),
+                    Floating("KeyModel", KeyModel),
+                    Bursts.Pickup("KeyCollectedParticle", Palette.Gold, playsOnEnable: false).At(0, Hover, 0)
+                )
+        );
+
+    public static Template Diamond { get; } =
+        Template.Of(() =>
+            Node("DiamondObstacle")
+                .With(
+                    Tiles.Grounds(),
+                    Node("Spot", new MeshRenderer(VioletSpot, Markings.Paint)),
+                    Node("Diamond", Trigger.Sphere(Reach, Vector3.Up * Hover)).With(Floating("CrystalModel", Gem)),
+                    Node("DiamondText", new WorldText("", Fonts.World, size: 0.6f) { FacesCamera = true })
+                        .At(0, 0.9f, 0.4f)
+                        .Playing(Rising)
+                        .Inactive(),
+                    Bursts.Pickup("DiamondTakeParticles", Palette.Violet, playsOnEnable: false).At(0, Hover, 0)
+                )
+        );
+
+    private static Mesh GoldSpot => field ??= Markings.Spot(0.48f, Palette.Gold).ToMesh("GoldSpot");
+
+    private static Mesh VioletSpot => field ??= Markings.Spot(0.48f, Palette.Violet).ToMesh("VioletSpot");
+
+    private static Mesh KeyModel =>
+        field ??= Shape
+            .Merge(
+                Shapes.Torus(0.15f, 0.06f, sides: 14).Rotated(90, 0, 0).At(0, 0.25f, 0),
+                Shapes.Capsule(0.052f, 0.56f, 8).At(0, -0.14f, 0),
+                Shapes.Cylinder(0.085f, 0.055f, bevel: 0.02f, sides: 10).At(0, 0.03f, 0),
+                Shapes.Box(0.19f, 0.075f, 0.075f, bevel: 0.02f).Repeated(2, (tooth, i) => tooth.At(0.1f, -0.2f - i * 0.13f, 0))
+            )
+            .Painted(Color.Lerp(Palette.GoldDark, Palette.Gold, 0.5f), Palette.Gold)
+            .Rotated(0, 0, -20)
+            .ToMesh("Key");
+
+    private static Mesh Gem =>
+        field ??= Shapes
+            .Gem(0.38f, 0.6f)
+            .PaintedByFace(face =>
+                face.Normal.Y > 0
+                    ? Color.Lerp(Palette.Violet, Color.White, 0.25f * face.Normal.Y + 0.3f * face.Normal.X * face.Normal.Z)
+                    : Color.Lerp(Palette.VioletDark, Palette.Violet, 0.5f + face.Normal.X * face.Normal.Z * 2)
+            )
+            .ToMesh("Diamond");
+
+    private static SceneObject Floating(string name, Mesh model) =>
+        Node(name)
+            .At(0, Hover, 0)
+            .With(
+                Node("Model", new MeshRenderer(model, Materials.Jewel)).Playing(Turning),
+                Node("Glints").Emitting(Ambience.Glints)
+            );
+}

@@ -1,0 +1,64 @@
+namespace Quorvel.Games.Lumivex.Content.Track;
+
+/// <summary>What every piece stands on: a pale slab in a tray, whose rim turns orange where a swipe moves it.</summary>
+public static class Tiles
+{
+    public const float Size = 1.5f;
+
+    /// <summary>
+    /// Half the width to which a piece's triggers keep. Units on the edge of the lane still touch it, and those in the
+    /// next lane do not.
+    /// </summary>
+    internal const float Reach = 0.66f;
+
+    private const float Thickness = 0.3f;
+    private const float Seam = 0.02f;
+    private const float Rim = 0.075f;
+
+    // The floor takes the shadows of the pieces; the tray alone shades the water.
+    private static readonly Material SlabMaterial = new() { Color = Palette.Cream, CastsShadow = false };
+    private static readonly Material TrayMaterial = new() { Color = Palette.Slate, Gloss = 0.2f };
+
+    private static readonly WidthVariants Slab = new(
+        "Slab",
+        width =>
+            Shapes
+                .Slab(Outlines.RoundedRectangle(width - 2 * Rim, Size - 2 * Rim, 0.13f), 0.12f, bevel: 0.03f)
+                .At(0, -0.06f, 0)
+    );
+
+    private static readonly WidthVariants Tray = new(
+        "Tray",
+        width =>
+            Shapes
+                .Loft(
+                    new (float Inset, float Y)[] { (0.48f, -0.95f), (0.1f, -0.3f), (Seam, -0.26f), (Seam, -0.075f), (0.045f, -0.045f) }.Select(ring =>
+                        Outlines
+                            .RoundedRectangle(width - 2 * ring.Inset, Size - 2 * ring.Inset, 0.17f)
+                            .Select(point => new Vector3(point.X, ring.Y, point.Y))
+                            .ToArray()
+                    ),
+                    crease: 35
+                )
+                .Painted(new(0.72f, 0.62f, 0.7f), Color.White)
+    );
+
+    public static Template Empty { get; } = Template.Of(() => Node("Empty").With(Grounds()));
+
+    public static Material StartBlockMaterial { get; } = SlabMaterial with { Color = Palette.Ice };
+
+    internal static SceneObject Grounds(int lanes = 1) =>
+        Node("Grounds")
+            .With(
+                Node("GroundTemplate", Solid.Box(new(lanes * Size, Thickness, Size), new(0, -Thickness / 2, 0)))
+                    .OnLayer(Layers.Tiles)
+                    .With(
+                        Node("GroundModel", new MeshRenderer(Slab[lanes], SlabMaterial)),
+                        Node("CubeConeModel", new MeshRenderer(Tray[lanes], TrayMaterial))
+                    )
+            );
+
+    /// <summary>A trigger that stands on the floor across the lanes of a piece.</summary>
+    internal static BoxCollider TriggerAcross(int lanes, float height, float depth, float z = 0) =>
+        Trigger.Box(new((lanes - 1) * Size + 2 * Reach, height, depth), new(0, height / 2, z));
+}
