@@ -22,8 +22,14 @@ public static class Blockades
                             Node(
                                 "WallModel",
                                 new MeshRenderer(Bricks, Materials.Matte),
-                                Solid.Box(new(WallWidth, WallHeight, WallThickness), new(0, WallHeight / 2, WallThickness / 2)),
-                                Trigger.Box(new(WallWidth, WallHeight, Tiles.Size), new(0, WallHeight / 2, -Tiles.Size / 2))
+                                Solid.Box(
+                                    new(WallWidth, WallHeight, WallThickness),
+                                    new(0, WallHeight / 2, WallThickness / 2)
+                                ),
+                                Trigger.Box(
+                                    new(WallWidth, WallHeight, Tiles.Size),
+                                    new(0, WallHeight / 2, -Tiles.Size / 2)
+                                )
                             ),
                             Node("UnitScoreText", new WorldText("", Fonts.World, size: 0.5f) { MaxWidth = WallWidth })
                                 .At(0, 1.05f, -0.02f)
@@ -48,7 +54,8 @@ public static class Blockades
         field ??= (
             Shapes.Box(CrateSize - 0.05f, CrateSize - 0.05f, CrateSize - 0.05f).Painted(Palette.Wood)
             + (
-                Plank(CrateSize).Repeated(4, (plank, side) => plank.At(0, CrateSize / 2 - 0.04f, 0).Rotated(0, 0, side * 90))
+                Plank(CrateSize)
+                    .Repeated(4, (plank, side) => plank.At(0, CrateSize / 2 - 0.04f, 0).Rotated(0, 0, side * 90))
                 + Plank(CrateSize * 1.15f).Rotated(0, 0, 45).At(0, 0, 0.005f)
             )
                 .At(0, 0, 0.04f - CrateSize / 2)
@@ -68,7 +75,11 @@ public static class Blockades
                 (brick, i) =>
                     brick
                         .Painted(Color.Lerp(Palette.Slate, Palette.Steel, (i + course * 2) % 3 / 3f))
-                        .At((i + 0.5f) * WallWidth / count - WallWidth / 2, (course + 0.5f) * WallHeight / Courses, WallThickness / 2)
+                        .At(
+                            (i + 0.5f) * WallWidth / count - WallWidth / 2,
+                            (course + 0.5f) * WallHeight / Courses,
+                            WallThickness / 2
+                        )
             );
     }
 }

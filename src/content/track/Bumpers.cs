@@ -16,7 +16,12 @@ public static class Bumpers
     private static readonly Vector2[] RightJaw = Outlines.Of((0.74f, -0.66f), (0.74f, 0.55f), (0.3f, 0.55f));
     private static readonly Vector2[] LeftJaw = Outlines.Of((-0.74f, -0.66f), (-0.3f, 0.55f), (-0.74f, 0.55f));
 
-    private static readonly Vector2[] Pins = Outlines.Of((0.04f, -0.42f), (-0.36f, 0.02f), (0.38f, 0.02f), (-0.05f, 0.44f));
+    private static readonly Vector2[] Pins = Outlines.Of(
+        (0.04f, -0.42f),
+        (-0.36f, 0.02f),
+        (0.38f, 0.02f),
+        (-0.05f, 0.44f)
+    );
 
     /// <summary>Splits the crowd, and pushes the flanks of a wide one towards the edges.</summary>
     public static Template Triangle { get; } = Template.Of(() => Wedges("Triangle", PloughModel, Plough));
@@ -29,7 +34,11 @@ public static class Bumpers
         Template.Of(() =>
             Node("Capsules", new MeshRenderer(PinsModel, Materials.Plastic))
                 .With(Tiles.Grounds())
-                .With(Pins.Select(pin => Node("Capsule", Solid.StandingCapsule(CapsuleRadius, CapsuleHeight)).At(pin.X, 0, pin.Y)))
+                .With(
+                    Pins.Select(pin =>
+                        Node("Capsule", Solid.StandingCapsule(CapsuleRadius, CapsuleHeight)).At(pin.X, 0, pin.Y)
+                    )
+                )
         );
 
     private static Mesh PloughModel => field ??= Wedge(Plough).ToMesh("Triangle");
@@ -54,13 +63,20 @@ public static class Bumpers
     private static SceneObject Wedges(string name, Mesh model, params Vector2[][] outlines) =>
         Node(name, new MeshRenderer(model, Materials.Plastic))
             .With(Tiles.Grounds())
-            .With(outlines.SelectMany(outline => outline.Select((from, i) => Side(from, outline[(i + 1) % outline.Length]))));
+            .With(
+                outlines.SelectMany(outline =>
+                    outline.Select((from, i) => Side(from, outline[(i + 1) % outline.Length]))
+                )
+            );
 
     /// <summary>A thin wall just inside an edge, cut short so that its corners do not stick out of the next one.</summary>
     private static SceneObject Side(Vector2 from, Vector2 to)
     {
         var (middle, along) = ((from + to) / 2, to - from);
-        return Node("Side", Solid.Box(new(WallThickness, Height, along.Length() - 0.1f), new(-WallThickness / 2, Height / 2, 0)))
+        return Node(
+                "Side",
+                Solid.Box(new(WallThickness, Height, along.Length() - 0.1f), new(-WallThickness / 2, Height / 2, 0))
+            )
             .At(middle.X, 0, middle.Y)
             .Rotated(0, float.RadiansToDegrees(MathF.Atan2(along.X, along.Y)), 0);
     }

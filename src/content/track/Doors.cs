@@ -14,8 +14,14 @@ public static class Doors
         "Door",
         width =>
             Shape.Merge(
-                Shapes.Box(width - 0.3f, Height, Thickness - 0.04f, bevel: 0.05f).Painted(Palette.LockDark, Palette.Lock).Standing(),
-                Shapes.Box(width - 0.28f, 0.09f, Thickness, bevel: 0.025f).Painted(Palette.Steel).Repeated(2, (band, i) => band.At(0, 0.12f + i * 0.67f, 0)),
+                Shapes
+                    .Box(width - 0.3f, Height, Thickness - 0.04f, bevel: 0.05f)
+                    .Painted(Palette.LockDark, Palette.Lock)
+                    .Standing(),
+                Shapes
+                    .Box(width - 0.28f, 0.09f, Thickness, bevel: 0.025f)
+                    .Painted(Palette.Steel)
+                    .Repeated(2, (band, i) => band.At(0, 0.12f + i * 0.67f, 0)),
                 Padlock().Scaled(1.1f).At(0, 0.43f, -Thickness / 2)
             )
     );
@@ -65,14 +71,21 @@ public static class Doors
 
     private static Mesh Cap =>
         field ??= (
-            Shapes.Cylinder(ButtonRadius, 0.16f, bevel: 0.04f, sides: 24, detail: 2).Painted(Palette.LockDark, Palette.Lock).Standing()
-            + Padlock().Rotated(90, 0, 0).At(0, 0.15f, -0.03f)
+            Shapes
+                .Cylinder(ButtonRadius, 0.16f, bevel: 0.04f, sides: 24, detail: 2)
+                .Painted(Palette.LockDark, Palette.Lock)
+                .Standing() + Padlock().Rotated(90, 0, 0).At(0, 0.15f, -0.03f)
         ).ToMesh("ButtonCap");
 
     private static Shape Padlock() =>
         Shape.Merge(
             Shapes.Extrusion(Outlines.RoundedRectangle(0.32f, 0.24f, 0.05f), 0.05f).At(0, -0.05f, 0),
-            Shapes.Extrusion([.. Outlines.Arc(0.12f, -20, 200, 8), .. Outlines.Arc(0.065f, 200, -20, 8)], 0.04f).At(0, 0.1f, 0),
-            Shapes.Extrusion(Outlines.RoundedRectangle(0.06f, 0.12f, 0.028f), 0.06f).Painted(Palette.LockDark).At(0, -0.05f, 0)
+            Shapes
+                .Extrusion([.. Outlines.Arc(0.12f, -20, 200, 8), .. Outlines.Arc(0.065f, 200, -20, 8)], 0.04f)
+                .At(0, 0.1f, 0),
+            Shapes
+                .Extrusion(Outlines.RoundedRectangle(0.06f, 0.12f, 0.028f), 0.06f)
+                .Painted(Palette.LockDark)
+                .At(0, -0.05f, 0)
         );
 }

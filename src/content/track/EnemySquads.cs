@@ -13,7 +13,11 @@ public static class EnemySquads
                 .With(
                     Tiles.Grounds(),
                     Node("Arena", new MeshRenderer(Arena, Markings.Paint)),
-                    Node("EnemyHeroTemplate", new Rigidbody { IsKinematic = true }, Solid.StandingCapsule(EnemyRadius, 0.5f))
+                    Node(
+                            "EnemyHeroTemplate",
+                            new Rigidbody { IsKinematic = true },
+                            Solid.StandingCapsule(EnemyRadius, 0.5f)
+                        )
                         .Rotated(0, 180, 0)
                         .With(Runners.Enemy.Body.Build()),
                     Node("SquadScoreText", new WorldText("", Fonts.World, size: 0.46f) { MaxWidth = 0.7f })

@@ -33,7 +33,9 @@ public static class Gates
                                 new SpriteRenderer(Pane, new(width, Height)),
                                 Trigger.Box(new(width, Height, 0.1f))
                             )
-                            .With(Node("Particles").Emitting(Ambience.GateMotes(width, Height)).At(0, -Height / 2, -0.02f)),
+                            .With(
+                                Node("Particles").Emitting(Ambience.GateMotes(width, Height)).At(0, -Height / 2, -0.02f)
+                            ),
                         Node("MultiplierText", new WorldText("", Fonts.World, size: 0.82f) { MaxWidth = width - 0.08f })
                             .At(0, 0.06f, -0.05f)
                     )

@@ -50,7 +50,9 @@ public static class Pickups
                 Shapes.Torus(0.15f, 0.06f, sides: 14).Rotated(90, 0, 0).At(0, 0.25f, 0),
                 Shapes.Capsule(0.052f, 0.56f, 8).At(0, -0.14f, 0),
                 Shapes.Cylinder(0.085f, 0.055f, bevel: 0.02f, sides: 10).At(0, 0.03f, 0),
-                Shapes.Box(0.19f, 0.075f, 0.075f, bevel: 0.02f).Repeated(2, (tooth, i) => tooth.At(0.1f, -0.2f - i * 0.13f, 0))
+                Shapes
+                    .Box(0.19f, 0.075f, 0.075f, bevel: 0.02f)
+                    .Repeated(2, (tooth, i) => tooth.At(0.1f, -0.2f - i * 0.13f, 0))
             )
             .Painted(Color.Lerp(Palette.GoldDark, Palette.Gold, 0.5f), Palette.Gold)
             .Rotated(0, 0, -20)
@@ -61,7 +63,11 @@ public static class Pickups
             .Gem(0.38f, 0.6f)
             .PaintedByFace(face =>
                 face.Normal.Y > 0
-                    ? Color.Lerp(Palette.Violet, Color.White, 0.25f * face.Normal.Y + 0.3f * face.Normal.X * face.Normal.Z)
+                    ? Color.Lerp(
+                        Palette.Violet,
+                        Color.White,
+                        0.25f * face.Normal.Y + 0.3f * face.Normal.X * face.Normal.Z
+                    )
                     : Color.Lerp(Palette.VioletDark, Palette.Violet, 0.5f + face.Normal.X * face.Normal.Z * 2)
             )
             .ToMesh("Diamond");

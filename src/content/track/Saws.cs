@@ -37,7 +37,9 @@ public static class Saws
     private static SceneObject Saw(int lanes) =>
         Node("SawObstacle")
             .With(
-                Tiles.Grounds(lanes).With(Node("SweepEnd").At(lanes * Tiles.Size / 2 - SlotInset - Radius + 0.04f, 0, 0)),
+                Tiles
+                    .Grounds(lanes)
+                    .With(Node("SweepEnd").At(lanes * Tiles.Size / 2 - SlotInset - Radius + 0.04f, 0, 0)),
                 Node("Slot", new MeshRenderer(Slot[lanes], Markings.Paint)),
                 Node("Saw", Trigger.Box(new(1.7f * Radius, 1.7f * Radius, 0.08f)))
                     .At(0, AxleHeight, 0)
@@ -50,7 +52,12 @@ public static class Saws
     private static Vector2[] Tooth(int tooth)
     {
         var angle = 360f * tooth / Teeth;
-        return [Outlines.Polar(Radius * 0.76f, angle + 3), Outlines.Polar(Radius, angle), Outlines.Polar(Radius * 0.92f, angle + 16)];
+        return
+        [
+            Outlines.Polar(Radius * 0.76f, angle + 3),
+            Outlines.Polar(Radius, angle),
+            Outlines.Polar(Radius * 0.92f, angle + 16),
+        ];
     }
 
     private static Shape Disc(float radius, float depth, Color color, int sides = 20) =>

@@ -60,19 +60,26 @@ public static class Spinners
         field ??= (
             Markings.Post(0.045f, 0.46f, Palette.Steel, Palette.Caution)
             + (
-                Shapes.Box(TurnstileSpan / 2 - 0.08f, 0.24f, 0.06f, bevel: 0.025f).Painted(Palette.Caution).At(0.17f, ArmHeight, 0)
+                Shapes
+                    .Box(TurnstileSpan / 2 - 0.08f, 0.24f, 0.06f, bevel: 0.025f)
+                    .Painted(Palette.Caution)
+                    .At(0.17f, ArmHeight, 0)
                 + Shapes.Capsule(0.045f, 0.32f, 8).Painted(Palette.Iron).At(TurnstileSpan / 2 - 0.045f, ArmHeight, 0)
             ).Around(4)
         ).ToMesh("Turnstile");
 
     private static Mesh CrossModel =>
         field ??= (
-            Markings.StripedBar(CrossSpan / 2 - 0.08f, 0.26f, ArmThickness + 0.03f, 3).At(CrossSpan / 4 + 0.04f, ArmHeight, 0).Around(4)
+            Markings
+                .StripedBar(CrossSpan / 2 - 0.08f, 0.26f, ArmThickness + 0.03f, 3)
+                .At(CrossSpan / 4 + 0.04f, ArmHeight, 0)
+                .Around(4)
             + Shapes.Cylinder(0.14f, 0.42f, bevel: 0.03f).Painted(Palette.Iron).Standing()
             + Shapes.Dome(0.1f).Painted(Palette.Caution).At(0, 0.42f, 0)
         ).ToMesh("Cross");
 
-    private static Mesh CrossSweep => field ??= Markings.Spot(CrossSpan / 2 + 0.08f, Palette.Slate).ToMesh("CrossSweep");
+    private static Mesh CrossSweep =>
+        field ??= Markings.Spot(CrossSpan / 2 + 0.08f, Palette.Slate).ToMesh("CrossSweep");
 
     private static Mesh StickModel =>
         field ??= (

@@ -32,7 +32,14 @@ public static class Tiles
         width =>
             Shapes
                 .Loft(
-                    new (float Inset, float Y)[] { (0.48f, -0.95f), (0.1f, -0.3f), (Seam, -0.26f), (Seam, -0.075f), (0.045f, -0.045f) }.Select(ring =>
+                    new (float Inset, float Y)[]
+                    {
+                        (0.48f, -0.95f),
+                        (0.1f, -0.3f),
+                        (Seam, -0.26f),
+                        (Seam, -0.075f),
+                        (0.045f, -0.045f),
+                    }.Select(ring =>
                         Outlines
                             .RoundedRectangle(width - 2 * ring.Inset, Size - 2 * ring.Inset, 0.17f)
                             .Select(point => new Vector3(point.X, ring.Y, point.Y))

@@ -9,7 +9,8 @@ public static class TrackEnds
     private const float BorderThickness = 0.15f;
 
     /// <summary>Lies along z: the builder turns it across the track.</summary>
-    public static Template StartLine { get; } = Template.Of(() => Node("StartLine", new MeshRenderer(Line, Markings.Paint)));
+    public static Template StartLine { get; } =
+        Template.Of(() => Node("StartLine", new MeshRenderer(Line, Markings.Paint)));
 
     public static Template FinishBlock { get; } =
         Template.Of(() =>
@@ -32,7 +33,8 @@ public static class TrackEnds
                 .OnLayer(Layers.Borders)
         );
 
-    private static Mesh Line => field ??= Markings.Chequers(2, 12, 0.105f, Palette.SquadDark).At(-0.04f, 0, 0).ToMesh("StartLine");
+    private static Mesh Line =>
+        field ??= Markings.Chequers(2, 12, 0.105f, Palette.SquadDark).At(-0.04f, 0, 0).ToMesh("StartLine");
 
     private static Mesh Floor =>
         field ??= Markings.Chequers(8, 6, Square, Palette.Ink).At(0, Markings.Lift, 0).ToMesh("FinishFloor");
@@ -46,9 +48,15 @@ public static class TrackEnds
                 )
                     .At(ArchHalfWidth, 0, 0)
                     .Paired(),
-                Shapes.Box(2 * ArchHalfWidth, 2 * Square + 0.09f, 0.07f, bevel: 0.025f).Painted(Palette.Gold).At(0, ArchHeight - 0.3f, 0),
+                Shapes
+                    .Box(2 * ArchHalfWidth, 2 * Square + 0.09f, 0.07f, bevel: 0.025f)
+                    .Painted(Palette.Gold)
+                    .At(0, ArchHeight - 0.3f, 0),
                 Markings.Chequers(10, 2, Square, Palette.Ink).Rotated(-90, 0, 0).At(0, ArchHeight - 0.3f, -0.045f),
-                Shapes.Extrusion(Outlines.Star(5, 0.24f, 0.12f), 0.09f, bevel: 0.025f).Painted(Palette.Gold).At(0, ArchHeight + 0.08f, 0)
+                Shapes
+                    .Extrusion(Outlines.Star(5, 0.24f, 0.12f), 0.09f, bevel: 0.025f)
+                    .Painted(Palette.Gold)
+                    .At(0, ArchHeight + 0.08f, 0)
             )
             .ToMesh("FinishArch");
 }

@@ -10,6 +10,7 @@ public static class Layers
     public const int DrawingSurface = 8;
     public const int DrawnLines = 9;
     public const int UiScreen = 10;
+    public const int Tiles = 11;
 
     /// <summary>Unseen guides that only units touch.</summary>
     public const int Borders = 12;
