@@ -3,8 +3,16 @@ namespace Quorvel.Platform.Graphics;
 /// <summary>The sky, the fog and the light of the world. The one that became active last holds.</summary>
 public sealed class Atmosphere : Component
 {
-    /// <summary>Clear daylight: lights the canvas, and any scene that has no atmosphere of its own.</summary>
-    public static Atmosphere Default { get; } = new();
+    private static readonly Atmosphere Daylight = new();
+
+    /// <summary>The light on models in the canvas and in photographs, the same in every location.</summary>
+    public static Atmosphere Studio { get; } =
+        new()
+        {
+            Sun = Color.White,
+            Ambient = Color.Hex(0xACB0DC),
+            TowardsSun = new(-0.4f, 0.6f, -0.7f),
+        };
 
     public Color Zenith { get; init; } = Color.Hex(0x3FA9FF);
 
@@ -28,7 +36,7 @@ public sealed class Atmosphere : Component
 
     public static Atmosphere Of(Scene scene)
     {
-        var latest = Default;
+        var latest = Daylight;
         foreach (var atmosphere in scene.Active<Atmosphere>())
             latest = atmosphere;
         return latest;

@@ -26,4 +26,6 @@ public abstract class Renderer : Component
 
     public abstract Bounds LocalBounds { get; }
     public Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
+
+    internal abstract void Draw(DrawList list);
 }

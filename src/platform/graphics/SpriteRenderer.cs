@@ -11,4 +11,7 @@ public sealed class SpriteRenderer(Sprite sprite, Vector2 size) : Renderer
     public bool FacesCamera { get; init; }
 
     public override Bounds LocalBounds => new(new(-Size / 2, 0), new(Size / 2, 0));
+
+    internal override void Draw(DrawList list) =>
+        list.AddPicture(this, Drawable.Quad(Sprite.Texture, Blend), FacesCamera);
 }

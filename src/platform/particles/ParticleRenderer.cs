@@ -1,8 +1,5 @@
 namespace Quorvel.Platform.Particles;
 
-/// <summary>An unlit, two-sided picture in world space; <see cref="Right"/> and <see cref="Up"/> are its whole edges.</summary>
-public readonly record struct ParticleQuad(Vector3 Center, Vector3 Right, Vector3 Up, Color Color);
-
 /// <summary>Shows a system's particles with its material's texture and blend.</summary>
 public sealed class ParticleRenderer : Renderer
 {
@@ -17,8 +14,7 @@ public sealed class ParticleRenderer : Renderer
     /// <summary>Empty, as particles roam: it places the effect for sorting, and is no good for culling.</summary>
     public override Bounds LocalBounds => default;
 
-    /// <summary>Appends the particles as a viewer with these unit axes sees them; on the canvas they are x and y.</summary>
-    public void CollectQuads(Vector3 viewRight, Vector3 viewUp, List<ParticleQuad> quads)
+    internal override void Draw(DrawList list)
     {
         if (Count == 0)
             return;
@@ -26,8 +22,11 @@ public sealed class ParticleRenderer : Renderer
         var toWorld = effect.IsInWorldSpace ? Matrix4x4.Identity : Transform.DrawnLocalToWorld;
         var scale = toWorld.Y.Length();
         var tint = Color;
+        var quad = Drawable.Quad(Material.Texture, Material.Blend);
         var (across, along) =
-            effect.Facing == ParticleFacing.Ground ? (Vector3.Right, Vector3.Forward) : (viewRight, viewUp);
+            effect.Facing == ParticleFacing.Ground
+                ? (Vector3.Right, Vector3.Forward)
+                : (list.Viewpoint.Right, list.Viewpoint.Up);
 
         foreach (ref readonly var particle in _system.Particles)
         {
@@ -44,14 +43,13 @@ public sealed class ParticleRenderer : Renderer
             }
 
             var (sin, cos) = MathF.SinCos(angle);
-            quads.Add(
-                new(
-                    Vector3.Transform(particle.Position, toWorld),
-                    (across * cos + along * sin) * width,
-                    (along * cos - across * sin) * height,
-                    particle.Color * effect.ColorOverLife.Evaluate(life) * tint
-                )
+            var placement = Matrix4x4.Create(
+                new Vector4((across * cos + along * sin) * width, 0),
+                new Vector4((along * cos - across * sin) * height, 0),
+                Vector4.UnitZ,
+                new Vector4(Vector3.Transform(particle.Position, toWorld), 1)
             );
+            list.AddParticle(quad, new(placement, particle.Color * effect.ColorOverLife.Evaluate(life) * tint));
         }
     }
 }

@@ -37,4 +37,10 @@ public sealed class WorldText(string text, TextStyle style, float size) : Render
     }
 
     private float PixelsPerUnit => Style.Size / size;
+
+    internal override void Draw(DrawList list)
+    {
+        if (Texture is { } texture)
+            list.AddPicture(this, Drawable.Quad(texture), FacesCamera);
+    }
 }

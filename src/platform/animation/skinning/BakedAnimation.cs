@@ -12,7 +12,7 @@ public sealed record SkinnedClip(string Name, float Length, BonePoser Pose, bool
 /// Clips as a table that a whole crowd is drawn from: a row for each game frame, three texels for each bone. A vertex
 /// <c>p</c> with a w of 1 moves to its dot products with its bone's texels; a normal likewise, with a w of 0.
 /// </summary>
-public sealed class BakedAnimation
+public sealed class BakedAnimation : BoneTable
 {
     public const int TexelsPerBone = 3;
 

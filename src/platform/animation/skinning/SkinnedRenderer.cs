@@ -4,9 +4,18 @@ namespace Quorvel.Platform.Animation;
 public sealed class SkinnedRenderer(SkinningPlayerComponent player, Mesh mesh, params Material[] materials)
     : MeshRenderer(mesh, materials)
 {
+    private const int LargeCrowd = 60;
+
     /// <summary>Stands in for the mesh in a large crowd; it has the same sub-meshes.</summary>
     public Mesh LightMesh { get; init; } = mesh;
 
     public BakedAnimation Animation => player.Animation;
     public SkinPose Pose => player.Pose;
+
+    internal override void Draw(DrawList list)
+    {
+        var isInLargeCrowd = Host.Scene.Active<SkinningPlayerComponent>().Count > LargeCrowd && !Canvas.Holds(this);
+        var (row, oldRow, weight) = Pose;
+        Draw(list, isInLargeCrowd ? LightMesh : Mesh, Animation, new(oldRow, row, weight));
+    }
 }

@@ -1,0 +1,35 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvel.Games.Lumivex.Desktop.Rendering;
+
+/// <summary>The graphics card's side of a render texture.</summary>
+internal sealed class Photograph(GL gl, RenderTexture film) : IDisposable
+{
+    private readonly RenderTarget _print = RenderTarget.Plain(gl, (int)film.Size.X, (int)film.Size.Y);
+    private DrawList? _developed;
+
+    public void Bind() => _print.Texture?.Bind();
+
+    /// <summary>Draws the camera's picture, unless that has been done.</summary>
+    public void Develop(Painter painter)
+    {
+        if (film.Picture is not { } picture || picture == _developed)
+            return;
+        _developed = picture;
+
+        using var samples = RenderTarget.Multisampled(gl, _print.Width, _print.Height);
+        samples.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        painter.Begin(new(picture.Viewpoint, Atmosphere.Studio));
+        painter.Draw(picture);
+        gl.Disable(EnableCap.DepthTest);
+
+        // Textures are stored from the top row down, and a multisampled picture cannot be flipped as it is resolved.
+        using var upsideDown = RenderTarget.Plain(gl, _print.Width, _print.Height);
+        samples.ResolveInto(upsideDown);
+        _print.Bind();
+        upsideDown.CopyTo(0, _print.Height, _print.Width, 0);
+    }
+
+    public void Dispose() => _print.Dispose();
+}

@@ -1,0 +1,46 @@
+using Silk.NET.OpenGL;
+
+namespace Quorvel.Games.Lumivex.Desktop.Rendering;
+
+/// <summary>What the main camera sees: shadows, solids, water and sky, then all that is see-through.</summary>
+internal sealed class WorldPass(GL gl, GpuResources resources, Painter painter)
+{
+    private readonly DrawList _list = new();
+    private readonly ShadowPass _shadows = new(gl, resources);
+    private readonly ShaderProgram _sky = new(gl, "cover.vert", "sky.frag");
+
+    public void Draw(Scene scene, Camera camera, RenderTarget target)
+    {
+        var (viewpoint, atmosphere) = (camera.Viewpoint, Atmosphere.Of(scene));
+        _list.Begin(viewpoint);
+        foreach (var renderer in scene.Active<Renderer>())
+            if (camera.Sees(renderer) && !Canvas.Holds(renderer))
+                _list.Add(renderer);
+        _list.End();
+        foreach (ref readonly var batch in _list.Batches)
+            painter.Develop(batch.Drawable.Texture);
+
+        var pass = new Pass(viewpoint, atmosphere) { WorldToShadows = _shadows.Draw(scene, _list, atmosphere) };
+
+        // The sky fills whatever the solids leave, so the colours need no clearing.
+        target.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        painter.Begin(pass);
+        painter.Draw(_list, last: DrawStage.Water);
+        DrawSky(viewpoint, atmosphere);
+        painter.Begin(pass);
+        painter.Draw(_list, first: DrawStage.Transparent);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void DrawSky(in Viewpoint viewpoint, Atmosphere atmosphere)
+    {
+        Matrix4x4.Invert(viewpoint.WorldToClip, out var clipToWorld);
+        _sky.Use();
+        _sky.Set("clipToWorld", clipToWorld);
+        _sky.Set("eye", viewpoint.Position);
+        _sky.Set("zenith", atmosphere.Zenith);
+        _sky.Set("horizon", atmosphere.Horizon);
+        resources.Cover();
+    }
+}

@@ -1,0 +1,19 @@
+in vec4 vColor;
+in vec3 vPosition;
+#ifdef BLOB
+in vec2 vUv;
+#endif
+
+uniform float floorHeight;
+
+out vec4 fragment;
+
+void main() {
+#ifdef BLOB
+    float darkness = smoothstep(0.55, 0.25, distance(vUv, vec2(0.5)) + 0.05);
+#else
+    float darkness = 1.0;
+#endif
+    // Only what stands above the floor shades it, so the floor never shades itself and needs no depth test.
+    fragment = vec4(darkness * step(floorHeight + 0.03, vPosition.y), darkness, 0.0, 0.0);
+}

@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvel.Platform.Graphics;
+
+/// <summary>The order in which the batches of a picture are drawn.</summary>
+public enum DrawStage
+{
+    Opaque,
+
+    /// <summary>After the other solids, which hide much of it and spare those pixels its shading.</summary>
+    Water,
+
+    /// <summary>Back to front; only neighbours in that order share a batch.</summary>
+    Transparent,
+
+    /// <summary>Not sorted by depth, so that any number of bursts costs one batch for each kind.</summary>
+    Particles,
+}
+
+public readonly record struct Batch(Drawable Drawable, DrawStage Stage, int Start, int Count);
+
+/// <summary>What a viewpoint sees, sorted into as few draw calls as its look allows. Reused from frame to frame.</summary>
+public sealed class DrawList
+{
+    // Something just out of view can still throw its shadow into it.
+    private const float CullingMargin = 1;
+
+    private readonly List<Drawable> _drawables = [];
+    private readonly Dictionary<Drawable, int> _drawableNumbers = [];
+    private readonly List<Entry> _entries = [];
+    private readonly List<Instance> _added = [];
+    private readonly List<Instance> _sorted = [];
+    private readonly List<Batch> _batches = [];
+    private Vector3 _depthAxis;
+
+    public Viewpoint Viewpoint { get; private set; }
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    public ReadOnlySpan<Instance> InstancesOf(in Batch batch) =>
+        CollectionsMarshal.AsSpan(_sorted).Slice(batch.Start, batch.Count);
+
+    public void Begin(in Viewpoint viewpoint)
+    {
+        Viewpoint = viewpoint;
+        // Mostly level, so that a label stays in front of its upright pane for a camera that looks down on both.
+        _depthAxis = viewpoint.Forward * new Vector3(1, 0.01f, 1);
+        _drawables.Clear();
+        _drawableNumbers.Clear();
+        _entries.Clear();
+        _added.Clear();
+    }
+
+    public void Add(Renderer renderer) => renderer.Draw(this);
+
+    public void End()
+    {
+        _sorted.Clear();
+        _batches.Clear();
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        entries.Sort();
+        for (int start = 0, end = 1; end <= entries.Length; end++)
+        {
+            var last = entries[end - 1];
+            _sorted.Add(_added[last.Index]);
+            if (end < entries.Length && entries[end].Drawable == last.Drawable && entries[end].Stage == last.Stage)
+                continue;
+            _batches.Add(new(_drawables[last.Drawable], last.Stage, start, end - start));
+            start = end;
+        }
+    }
+
+    /// <summary>Adds the instance unless it is out of view.</summary>
+    internal void Add(in Drawable drawable, in Instance instance)
+    {
+        var box = drawable.Mesh.Bounds.Transformed(instance.ToWorld);
+        if (!Viewpoint.MightSee(new(box.Min - new Vector3(CullingMargin), box.Max + new Vector3(CullingMargin))))
+            return;
+        var number = NumberOf(drawable);
+        if (drawable.Material.Blend != Blend.Opaque)
+            Append(DrawStage.Transparent, -Vector3.Dot(box.Center, _depthAxis), number, instance);
+        else
+            Append(drawable.Material.Ripples is null ? DrawStage.Opaque : DrawStage.Water, 0, number, instance);
+    }
+
+    internal void AddParticle(in Drawable drawable, in Instance instance) =>
+        Append(
+            drawable.Material.Blend == Blend.Opaque ? DrawStage.Opaque : DrawStage.Particles,
+            0,
+            NumberOf(drawable),
+            instance
+        );
+
+    /// <summary>Stretches a quad over the renderer's flat bounds.</summary>
+    internal void AddPicture(Renderer renderer, in Drawable quad, bool facesCamera)
+    {
+        var (area, toWorld) = (renderer.LocalBounds, renderer.Transform.DrawnLocalToWorld);
+        if (facesCamera)
+            (toWorld.X, toWorld.Y) = (
+                Viewpoint.ToWorld.X * toWorld.X.Length(),
+                Viewpoint.ToWorld.Y * toWorld.Y.Length()
+            );
+        var overArea = Matrix4x4.CreateScale(area.Size) with { Translation = area.Center };
+        Add(quad, new(overArea * toWorld, renderer.Color, new(renderer.TextureOffset, Vector2.One)));
+    }
+
+    private void Append(DrawStage stage, float rank, int drawable, in Instance instance)
+    {
+        _entries.Add(new(stage, rank, drawable, _added.Count));
+        _added.Add(instance);
+    }
+
+    private int NumberOf(in Drawable drawable)
+    {
+        if (_entries is [.., var last] && _drawables[last.Drawable] == drawable)
+            return last.Drawable;
+        if (_drawableNumbers.TryGetValue(drawable, out var number))
+            return number;
+        _drawables.Add(drawable);
+        return _drawableNumbers[drawable] = _drawables.Count - 1;
+    }
+
+    private readonly record struct Entry(DrawStage Stage, float Rank, int Drawable, int Index) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Stage != other.Stage ? Stage - other.Stage
+            : Rank != other.Rank ? Rank.CompareTo(other.Rank)
+            : Drawable != other.Drawable ? Drawable - other.Drawable
+            : Index - other.Index;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lumivex.Tests.Desktop;
+
+/// <summary>Tests that open a window join this collection, and so run one at a time.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class Display
+{
+    public const string Name = "Display";
+
+    /// <summary>Where tests leave their pictures.</summary>
+    public static string PathOfPicture(string name)
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root.Name != "artifacts")
+            root = root.Parent ?? throw new DirectoryNotFoundException("The tests were built outside artifacts/.");
+        return Path.Combine(root.CreateSubdirectory("screens").FullName, name + ".png");
+    }
+
+    /// <summary>Skips the test where there is no display, unless the environment insists on one.</summary>
+    public static void Require() =>
+        Assert.SkipWhen(
+            string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+                && Environment.GetEnvironmentVariable("LUMIVEX_REQUIRE_DISPLAY") != "1",
+            "There is no X display; ./test.sh runs this test on a virtual one."
+        );
+}
