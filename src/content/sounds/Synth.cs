@@ -25,13 +25,16 @@ internal static class Synth
 
     /// <summary>Wood or metal, struck: partials that are no harmonics.</summary>
     public static Voice Knock(float pitch, float decay) =>
-        time => (Sine(pitch * time) + 0.5f * Sine(1.59f * pitch * time) + 0.3f * Sine(2.71f * pitch * time)) * Struck(time, decay);
+        time =>
+            (Sine(pitch * time) + 0.5f * Sine(1.59f * pitch * time) + 0.3f * Sine(2.71f * pitch * time))
+            * Struck(time, decay);
 
     /// <summary>Air that swells and fades while its band sweeps. It keeps state, so it serves one mix only.</summary>
     public static Voice Whoosh(float from, float to, float seconds)
     {
         var random = new RandomSource(1);
-        float low = 0, band = 0;
+        float low = 0,
+            band = 0;
         return time =>
         {
             var progress = MathF.Min(time / seconds, 1);

@@ -10,8 +10,18 @@ public sealed class Tone
     public static readonly Tone Blue = new(Color.Hex(0x7FD8FF), Palette.Squad, Palette.SquadDark, Color.Hex(0x142C7A));
     public static readonly Tone Red = new(Color.Hex(0xFF9088), Palette.Danger, Palette.DangerDark, Color.Hex(0x66102F));
     public static readonly Tone Gold = new(Color.Hex(0xFFF08A), Palette.Gold, Palette.GoldDark, Color.Hex(0x74390B));
-    public static readonly Tone Orange = new(Color.Hex(0xFFD05C), Palette.Swipe, Palette.SwipeDark, Color.Hex(0x732C08));
-    public static readonly Tone Violet = new(Color.Hex(0xDDA6FF), Palette.Violet, Palette.VioletDark, Color.Hex(0x371578));
+    public static readonly Tone Orange = new(
+        Color.Hex(0xFFD05C),
+        Palette.Swipe,
+        Palette.SwipeDark,
+        Color.Hex(0x732C08)
+    );
+    public static readonly Tone Violet = new(
+        Color.Hex(0xDDA6FF),
+        Palette.Violet,
+        Palette.VioletDark,
+        Color.Hex(0x371578)
+    );
     public static readonly Tone Slate = new(Color.Hex(0x8E9BCB), Color.Hex(0x66739F), Color.Hex(0x474F7E), Palette.Ink);
     public static readonly Tone Paper = new(Color.White, Palette.Cream, Color.Hex(0xDCC7A6), Palette.Ink);
 
@@ -30,6 +40,7 @@ public sealed class Tone
     public Sprite BarFill => Shape(ref field, "bar_fill.svg", 128, 128, new(63));
     public Sprite ToggleTrack => Shape(ref field, "toggle_track.svg", 160, 92);
     public Sprite Step => Shape(ref field, "step.svg", 44, 64);
+    public Sprite BigStep => Shape(ref field, "step.svg", 50, 84);
 
     private static string Css(Color color) => $"rgb({color.R * 255:0},{color.G * 255:0},{color.B * 255:0})";
 
@@ -40,5 +51,9 @@ public sealed class Tone
         );
 
     private string Painted(string markup) =>
-        markup.Replace("{light}", Css(Light)).Replace("{face}", Css(Face)).Replace("{lip}", Css(Lip)).Replace("{edge}", Css(Edge));
+        markup
+            .Replace("{light}", Css(Light))
+            .Replace("{face}", Css(Face))
+            .Replace("{lip}", Css(Lip))
+            .Replace("{edge}", Css(Edge));
 }

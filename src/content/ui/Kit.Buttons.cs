@@ -41,7 +41,14 @@ public static partial class Kit
         text.Text.Style = text.Text.Style with { Wraps = caption.Contains('\n') };
         return icon is null
             ? Button(name, tone, width, height, text)
-            : Button(name, tone, width, height, Icon("Icon", icon, iconSize).Anchored(Anchor.Left, margin + iconSize / 2 - 6), text.At(iconSize / 2, 0));
+            : Button(
+                name,
+                tone,
+                width,
+                height,
+                Icon("Icon", icon, iconSize).Anchored(Anchor.Left, margin + iconSize / 2 - 6),
+                text.At(iconSize / 2, 0)
+            );
     }
 
     public static SceneObject IconButton(string name, Sprite icon, Tone tone, float size = 140) =>
@@ -59,7 +66,8 @@ public static partial class Kit
             .Having(new Button { Face = text.Rect, PressDepth = PressDepth / 2 });
 
     private static SceneObject Foot(Tone tone, float width, float height) =>
-        Picture("Foot", tone.ButtonBase, width, height - PressDepth + ShadowHeight).At(0, -(PressDepth + ShadowHeight) / 2);
+        Picture("Foot", tone.ButtonBase, width, height - PressDepth + ShadowHeight)
+            .At(0, -(PressDepth + ShadowHeight) / 2);
 
     private static SceneObject Face(Tone tone, float width, float height) =>
         Picture("Face", tone.ButtonFace, width, height - LipHeight).At(0, LipHeight / 2);

@@ -51,7 +51,16 @@ public static partial class Kit
     /// <summary>A spray of glints each time that its particle system is played.</summary>
     public static SceneObject TwinkleBurst(string name) =>
         Element(name)
-            .Emitting(Glints with { PlaysOnEnable = false, Burst = 22, Shape = EmitterShape.Disc(90), Speed = (400, 1100), Drag = 4 });
+            .Emitting(
+                Glints with
+                {
+                    PlaysOnEnable = false,
+                    Burst = 22,
+                    Shape = EmitterShape.Disc(90),
+                    Speed = (400, 1100),
+                    Drag = 4,
+                }
+            );
 
     /// <summary>Fires from both sides of the screen when it is switched on.</summary>
     public static SceneObject Confetti(string name) =>

@@ -7,7 +7,8 @@ public static partial class Kit
         Element(name, new Image(sprite) { Color = tint ?? Color.White }).Sized(width, height);
 
     /// <summary>A picture at the size that it was drawn for.</summary>
-    public static SceneObject Picture(string name, Sprite sprite) => Picture(name, sprite, sprite.Size.X, sprite.Size.Y);
+    public static SceneObject Picture(string name, Sprite sprite) =>
+        Picture(name, sprite, sprite.Size.X, sprite.Size.Y);
 
     public static SceneObject Icon(string name, Sprite? sprite, float size) =>
         Element(name, new Image(sprite) { PreservesAspect = true }).Sized(size, size);
@@ -21,7 +22,8 @@ public static partial class Kit
         Picture(name, tone.Card, width, height);
 
     /// <summary>A sunken field on a panel.</summary>
-    public static SceneObject Well(string name, float width, float height) => Picture(name, Sprites.Well, width, height);
+    public static SceneObject Well(string name, float width, float height) =>
+        Picture(name, Sprites.Well, width, height);
 
     /// <summary>A framed cream window that pops in. Its frame takes 30 pixels, and 60 at the bottom.</summary>
     public static SceneObject Panel(string name, float width, float height, Tone? tone = null) =>
