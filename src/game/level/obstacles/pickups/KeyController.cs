@@ -1,0 +1,27 @@
+using Quorvel.Games.Lumivex.Runtime.Core;
+
+namespace Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
+
+/// <summary>A key to the chest room. It is saved at once, so it counts even if the level is then failed.</summary>
+public interface KeyController : Piece, Initializable;
+
+public sealed class KeyControllerImpl(KeyView view, GameProperties gameProperties) : KeyController
+{
+
+
+public Transform Transform => view.ObstacleTransform;
+
+public void Initialize() => view.UnitCallbacks.OnFirstUnit(KeyCollected);
+
+private void KeyCollected()
+{
+view.KeyObject.SetActive(false);
+view.ParticleSystem.Play();
+gameProperties.ChestRoomKeysAmount++;
+}
+
+public sealed class Factory(Container container)
+{
+public KeyController Create(KeyView view) => container.Create<KeyControllerImpl>(view);
+}
+}

@@ -1,0 +1,6 @@
+namespace Quorvel.Games.Lumivex.Runtime.Level;
+
+public interface OnLevelTutorial
+{
+void CreateLevelTutorial();
+}
