@@ -1,5 +1,4 @@
 using Packages.Scripts.Runtime.Products;
-using Quorvel.Games.Lumivex.Runtime.Utilities;
 
 namespace Quorvel.Games.Lumivex.Runtime.Core;
 

@@ -3,7 +3,6 @@ using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Finishes;
 using Quorvel.Games.Lumivex.Runtime.Finishes.FillFinish;
 using Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
-using Quorvel.Games.Lumivex.Runtime.Utilities;
 
 namespace Quorvel.Games.Lumivex.Runtime.Level;
 

@@ -1,5 +1,4 @@
 using Quorvel.Games.Lumivex.Runtime.Core;
-using Quorvel.Games.Lumivex.Runtime.Utilities;
 
 namespace Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 
