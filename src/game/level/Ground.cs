@@ -7,12 +7,12 @@ public interface Ground : Initializable;
 
 public sealed class GroundImpl(UnitCallbacks unitCallbacks) : Ground
 {
-public void Initialize() => unitCallbacks.OnUnitCollisionEnterEvent += static unit => unit.Dead();
+    public void Initialize() => unitCallbacks.OnUnitCollisionEnterEvent += static unit => unit.Dead();
 }
 
 public sealed class GroundFactory([Id(GroundFactory.GroundName)] SceneObject ground) : ServiceFactory<GroundImpl>
 {
-public const string GroundName = "Ground";
+    public const string GroundName = "Ground";
 
-public GroundImpl Create() => new(ground.Add(new UnitCallbacksComponent()));
+    public GroundImpl Create() => new(ground.Add(new UnitCallbacksComponent()));
 }

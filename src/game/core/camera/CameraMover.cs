@@ -68,7 +68,13 @@ public sealed class CameraMoverImpl(Camera camera, WaitingView waitingView) : Ca
         _rigPosition.Start(Chase(_rig, step, () => _rig.Position == position ? null : position));
 
     public void FollowByTransform(Transform targetTransform, float oneStep) =>
-        _rigPosition.Start(Chase(_rig, oneStep, () => targetTransform.SceneObject.IsDestroyed ? null : targetTransform.Position * _followMask));
+        _rigPosition.Start(
+            Chase(
+                _rig,
+                oneStep,
+                () => targetTransform.SceneObject.IsDestroyed ? null : targetTransform.Position * _followMask
+            )
+        );
 
     public void FollowByUnits(IReadOnlyList<UnitController> units) =>
         _rigPosition.Start(Chase(_rig, FollowUnitsStep, () => GoalBehindLeader(units)));
@@ -83,22 +89,37 @@ public sealed class CameraMoverImpl(Camera camera, WaitingView waitingView) : Ca
 
     public void ResetRotation() => _rig.Rotation = _startRotation;
 
-    public void RotateCameraMover(Quaternion rotation, float time) => RotateToQuaternionCameraMover(_rig.Rotation * rotation, time);
+    public void RotateCameraMover(Quaternion rotation, float time) =>
+        RotateToQuaternionCameraMover(_rig.Rotation * rotation, time);
 
-    public void RotateToQuaternionCameraMover(Quaternion rotation, float time) => _rigRotation.Start(Turn(_rig, rotation, time));
+    public void RotateToQuaternionCameraMover(Quaternion rotation, float time) =>
+        _rigRotation.Start(Turn(_rig, rotation, time));
 
     public void StopRotationRoutine() => _rigRotation.Stop();
 
     public void MoveCameraToLocalPosition(Vector3 position, float oneStep) =>
-        _cameraPosition.Start(Chase(CameraTransform, oneStep, () => Vector3.Distance(CameraTransform.LocalPosition, position) <= LocalArrivalDistance ? null : position));
+        _cameraPosition.Start(
+            Chase(
+                CameraTransform,
+                oneStep,
+                () =>
+                    Vector3.Distance(CameraTransform.LocalPosition, position) <= LocalArrivalDistance ? null : position
+            )
+        );
 
     public void MoveCameraToLocalPositionTime(Vector3 position, float time)
     {
         var start = CameraTransform.LocalPosition;
-        _cameraPosition.Start(TimedMoves.FromStart(TimedMoves.StepsIn(time), fraction => CameraTransform.LocalPosition = Vector3.Lerp(start, position, fraction)));
+        _cameraPosition.Start(
+            TimedMoves.FromStart(
+                TimedMoves.StepsIn(time),
+                fraction => CameraTransform.LocalPosition = Vector3.Lerp(start, position, fraction)
+            )
+        );
     }
 
-    public void LocalRotateToQuaternionCamera(Quaternion rotation, float time) => _cameraRotation.Start(Turn(CameraTransform, rotation, time));
+    public void LocalRotateToQuaternionCamera(Quaternion rotation, float time) =>
+        _cameraRotation.Start(Turn(CameraTransform, rotation, time));
 
     // The rig is a root, so its local pose is its world pose and both nodes share these routines.
     private static IEnumerator<Wait> Chase(Transform node, float step, Func<Vector3?> nextGoal)
@@ -113,7 +134,10 @@ public sealed class CameraMoverImpl(Camera camera, WaitingView waitingView) : Ca
     private static IEnumerator<Wait> Turn(Transform node, Quaternion target, float time)
     {
         var start = node.LocalRotation;
-        return TimedMoves.FromStart(TimedMoves.StepsIn(time), fraction => node.LocalRotation = Quaternion.Lerp(start, target, fraction));
+        return TimedMoves.FromStart(
+            TimedMoves.StepsIn(time),
+            fraction => node.LocalRotation = Quaternion.Lerp(start, target, fraction)
+        );
     }
 
     private Vector3? GoalBehindLeader(IReadOnlyList<UnitController> units)

@@ -27,7 +27,8 @@ public sealed class UnitCallbacksComponent : Component, UnitCallbacks
     public event Action<UnitController>? OnUnitCollisionEnterEvent;
     public event Action<UnitController>? OnUnitTriggerEnterEvent;
 
-    public void OnUnitCollisionEnter(UnitController unitController) => OnUnitCollisionEnterEvent?.Invoke(unitController);
+    public void OnUnitCollisionEnter(UnitController unitController) =>
+        OnUnitCollisionEnterEvent?.Invoke(unitController);
 
     public void OnUnitTriggerEnter(UnitController unitController) => OnUnitTriggerEnterEvent?.Invoke(unitController);
 }

@@ -12,7 +12,11 @@ public interface UnitCustomizationController : Initializable
     void ChangeUnitBody(Unit unit);
 }
 
-public sealed class UnitCustomizationControllerImpl(ProductsContainer catalogue, UnitCustomizationBodyData bodies, SquadController squad) : UnitCustomizationController
+public sealed class UnitCustomizationControllerImpl(
+    ProductsContainer catalogue,
+    UnitCustomizationBodyData bodies,
+    SquadController squad
+) : UnitCustomizationController
 {
     public const string BodyGroupID = "body-groupid";
 
@@ -43,7 +47,8 @@ public sealed class UnitCustomizationControllerImpl(ProductsContainer catalogue,
         unit.SkinningPlayerComponent = player;
     }
 
-    private bool IsWornBody(Product product) => product.GroupId == BodyGroupID && catalogue.IsProductActive(product.TypeId, product.Id);
+    private bool IsWornBody(Product product) =>
+        product.GroupId == BodyGroupID && catalogue.IsProductActive(product.TypeId, product.Id);
 
     private void OnProductActivated(Product product)
     {

@@ -54,7 +54,12 @@ public sealed class SquadControllerImpl : SquadController
     private bool _isRun;
     private bool _isFree;
 
-    public SquadControllerImpl(SquadSpawner spawner, DiamondFinishSquadCirclePositionImpl formation, SquadViewImpl.Factory viewFactory, SquadSettings settings)
+    public SquadControllerImpl(
+        SquadSpawner spawner,
+        DiamondFinishSquadCirclePositionImpl formation,
+        SquadViewImpl.Factory viewFactory,
+        SquadSettings settings
+    )
     {
         _spawner = spawner;
         _view = viewFactory.Create(settings.SquadTemplate);
@@ -144,7 +149,8 @@ public sealed class SquadControllerImpl : SquadController
 
     public void RemoveNotFinishedUnits() => KillWithoutSplats([.. _units.TakeWhile(static unit => !unit.IsFinished)]);
 
-    public void RemoveStoppedUnits() => _units.FindAll(static unit => !unit.IsPushed && unit.IsStand).ForEach(static unit => unit.Dead());
+    public void RemoveStoppedUnits() =>
+        _units.FindAll(static unit => !unit.IsPushed && unit.IsStand).ForEach(static unit => unit.Dead());
 
     private static void KillWithoutSplats(UnitController[] units)
     {

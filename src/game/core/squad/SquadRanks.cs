@@ -37,11 +37,20 @@ public sealed class SquadRanks(Rigidbody squadBody, IReadOnlyList<UnitController
 
     private void Attach(UnitController unit, Vector3 place)
     {
-        unit.UnitTransform.Position = squadBody.Position + place with { X = Math.Clamp(place.X, -LaneHalfWidth, LaneHalfWidth) };
+        unit.UnitTransform.Position =
+            squadBody.Position + place with { X = Math.Clamp(place.X, -LaneHalfWidth, LaneHalfWidth) };
         unit.UnitTransform.SnapDrawnPose();
         // Also before the run, or a bought unit would stay hidden inside the one in the centre.
         unit.Unit.RigidbodyMain.IsKinematic = false;
-        unit.SpringJoint = unit.Unit.SceneObject.Add(new SpringJoint { ConnectedBody = squadBody, ConnectedAnchor = place, Spring = Spring, Damper = Damper });
+        unit.SpringJoint = unit.Unit.SceneObject.Add(
+            new SpringJoint
+            {
+                ConnectedBody = squadBody,
+                ConnectedAnchor = place,
+                Spring = Spring,
+                Damper = Damper,
+            }
+        );
     }
 
     private void AnchorFrom(int first)

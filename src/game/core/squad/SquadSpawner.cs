@@ -11,11 +11,16 @@ public interface SquadSpawner
     UnitController CreateUnitWithoutSquad();
 }
 
-public sealed class SquadSpawnerImpl(Unit.Factory unitFactory, UnitAnimatorImpl.Factory animatorFactory, UnitControllerImpl.Factory controllerFactory) : SquadSpawner
+public sealed class SquadSpawnerImpl(
+    Unit.Factory unitFactory,
+    UnitAnimatorImpl.Factory animatorFactory,
+    UnitControllerImpl.Factory controllerFactory
+) : SquadSpawner
 {
     public Rigidbody CreateSquadParent() => SquadViewImpl.AddSquadBody(SceneObject.Spawn("Squad"));
 
-    public List<UnitController> SpawnSquad(int count, Vector3 startPosition) => [.. Enumerable.Range(0, count).Select(_ => CreateUnit())];
+    public List<UnitController> SpawnSquad(int count, Vector3 startPosition) =>
+        [.. Enumerable.Range(0, count).Select(_ => CreateUnit())];
 
     public UnitController CreateUnit(Vector3 position = default)
     {

@@ -1,4 +1,3 @@
-
 namespace Quorvel.Games.Lumivex.Runtime.Core;
 
 public interface SquadView
@@ -9,20 +8,31 @@ public interface SquadView
     Rigidbody Rigidbody { get; }
 }
 
-public sealed record SquadViewImpl(Transform Transform, WorldText SquadScoreTextComponent, Rigidbody Rigidbody) : SquadView
+public sealed record SquadViewImpl(Transform Transform, WorldText SquadScoreTextComponent, Rigidbody Rigidbody)
+    : SquadView
 {
     public SceneObject SquadScoreTextObject => SquadScoreTextComponent.SceneObject;
 
     /// <summary>A body that can only slide along the track.</summary>
     public static Rigidbody AddSquadBody(SceneObject squad) =>
-        squad.Add(new Rigidbody { UseGravity = false, Constraints = FrozenAxes.PositionX | FrozenAxes.PositionY | FrozenAxes.Rotation });
+        squad.Add(
+            new Rigidbody
+            {
+                UseGravity = false,
+                Constraints = FrozenAxes.PositionX | FrozenAxes.PositionY | FrozenAxes.Rotation,
+            }
+        );
 
     public sealed class Factory
     {
         public SquadView Create(Template squadTemplate)
         {
             var root = squadTemplate.Instantiate();
-            return new SquadViewImpl(root.Transform, root.Transform.RequireChildAndComponent<WorldText>("SquadScoreText"), AddSquadBody(root));
+            return new SquadViewImpl(
+                root.Transform,
+                root.Transform.RequireChildAndComponent<WorldText>("SquadScoreText"),
+                AddSquadBody(root)
+            );
         }
     }
 }

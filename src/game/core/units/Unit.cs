@@ -1,4 +1,3 @@
-
 namespace Quorvel.Games.Lumivex.Runtime.Core;
 
 /// <summary>The parts of one runner, on the root of its template.</summary>

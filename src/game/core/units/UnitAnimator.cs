@@ -23,7 +23,8 @@ public sealed class UnitAnimatorImpl(Unit unit) : UnitAnimator
 
     public void Run() => Player.CrossFade("Running", FadeSeconds);
 
-    public void Finished() => Player.CrossFade(Host.Current.Random.Range(0, 2) == 0 ? "Victory1" : "Victory2", FadeSeconds);
+    public void Finished() =>
+        Player.CrossFade(Host.Current.Random.Range(0, 2) == 0 ? "Victory1" : "Victory2", FadeSeconds);
 
     public void Push() => Player.CrossFade("Push", PushFadeSeconds);
 

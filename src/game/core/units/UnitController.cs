@@ -47,7 +47,13 @@ public sealed class UnitControllerImpl : UnitController
     private readonly UnitContacts _contacts;
     private readonly StuckUnitWatchdog _watchdog;
 
-    public UnitControllerImpl(Unit unit, UnitAnimator animator, UnitCollisionDetector collisionDetector, WaitingView waitingView, GameHaptic haptic)
+    public UnitControllerImpl(
+        Unit unit,
+        UnitAnimator animator,
+        UnitCollisionDetector collisionDetector,
+        WaitingView waitingView,
+        GameHaptic haptic
+    )
     {
         (Unit, _animator, _haptic) = (unit, animator, haptic);
         _movement = new(this);
@@ -84,7 +90,10 @@ public sealed class UnitControllerImpl : UnitController
         {
             var isArmed = IsFirstCheck;
             IsFirstCheck = true;
-            return isArmed && !(IsPushed || IsFinished || IsDisableChecking) && _movement.IsRunning && _watchdog.SawNoProgress;
+            return isArmed
+                && !(IsPushed || IsFinished || IsDisableChecking)
+                && _movement.IsRunning
+                && _watchdog.SawNoProgress;
         }
     }
 
@@ -167,6 +176,7 @@ public sealed class UnitControllerImpl : UnitController
 
     public sealed class Factory(Container container)
     {
-        public UnitController Create(Unit unit, UnitAnimator animator) => container.Create<UnitControllerImpl>(unit, animator);
+        public UnitController Create(Unit unit, UnitAnimator animator) =>
+            container.Create<UnitControllerImpl>(unit, animator);
     }
 }

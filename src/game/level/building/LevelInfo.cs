@@ -4,8 +4,8 @@ namespace Quorvel.Games.Lumivex.Runtime.Level;
 
 public interface LevelInfo
 {
-Finish Finish { get; }
-Vector3 TutorialPosition { get; }
+    Finish Finish { get; }
+    Vector3 TutorialPosition { get; }
 }
 
 public sealed record SimpleLevel(Finish Finish, Vector3 TutorialPosition) : LevelInfo;

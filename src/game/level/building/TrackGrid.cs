@@ -8,5 +8,8 @@ public static class TrackGrid
 
     /// <summary>The centre of a piece that covers <paramref name="width"/> lanes from its cell to the right.</summary>
     public static Vector3 GetPosition(int rowNumber, int cellNumber, int width) =>
-        RowCenter(rowNumber) with { X = (cellNumber - 1 + (width - 1) / 2f) * SizeOneCell };
+        RowCenter(rowNumber) with
+        {
+            X = (cellNumber - 1 + (width - 1) / 2f) * SizeOneCell,
+        };
 }

@@ -19,7 +19,9 @@ public sealed class LevelSetReader(Func<ObstacleType, int> maxWidthOf)
     {
         var levels = Parse(json);
         if (levels.Length < MinLevels)
-            throw new InvalidDataException($"a set needs at least {MinLevels} levels, and this one has {levels.Length}");
+            throw new InvalidDataException(
+                $"a set needs at least {MinLevels} levels, and this one has {levels.Length}"
+            );
         for (var index = 0; index < levels.Length; index++)
             Check(levels[index] ?? throw new InvalidDataException($"level {index} is missing"), index);
         return levels;
@@ -42,7 +44,9 @@ public sealed class LevelSetReader(Func<ObstacleType, int> maxWidthOf)
         long mostUnits = LargestStartingSquad;
         for (var rowIndex = 0; rowIndex < level.Rows.Length; rowIndex++)
         {
-            var row = level.Rows[rowIndex] ?? throw new InvalidDataException($"level {levelIndex}, row {rowIndex} is missing");
+            var row =
+                level.Rows[rowIndex]
+                ?? throw new InvalidDataException($"level {levelIndex}, row {rowIndex} is missing");
             foreach (var lane in row.UncoveredLanes())
                 if (FaultOf(row.Obstacles[lane]) is { } fault)
                     throw Unsound(lane, fault);
@@ -69,11 +73,17 @@ public sealed class LevelSetReader(Func<ObstacleType, int> maxWidthOf)
             null => "the cell is missing",
             { ObstacleType: var type } when !Enum.IsDefined(type) => $"there is no type {type}",
             { ObstacleType: ObstacleType.Hol } => null,
-            { ObstacleType: var type, Width: var width } when width < 1 || width > maxWidthOf(type) => $"there is no {type} of width {width}",
+            { ObstacleType: var type, Width: var width } when width < 1 || width > maxWidthOf(type) =>
+                $"there is no {type} of width {width}",
             { ObstacleType: ObstacleType.Gate or ObstacleType.Fight, Value: null } => "the value is missing",
-            { ObstacleType: ObstacleType.Gate, MathType: not (>= MathOperationType.Add and <= MathOperationType.Divide) } => "the gate has no known operation",
-            { ObstacleType: ObstacleType.Gate, MathType: MathOperationType.Multiply, Value: < 1 } => "the multiplier is below 1",
-            { ObstacleType: ObstacleType.Fight, Value: > MaxUnits } => $"the enemy squad has more than {MaxUnits} units",
+            {
+                ObstacleType: ObstacleType.Gate,
+                MathType: not (>= MathOperationType.Add and <= MathOperationType.Divide)
+            } => "the gate has no known operation",
+            { ObstacleType: ObstacleType.Gate, MathType: MathOperationType.Multiply, Value: < 1 } =>
+                "the multiplier is below 1",
+            { ObstacleType: ObstacleType.Fight, Value: > MaxUnits } =>
+                $"the enemy squad has more than {MaxUnits} units",
             _ => null,
         };
 

@@ -12,7 +12,8 @@ public sealed record Obstacle(
     [property: JsonPropertyName("v")] int? Value
 )
 {
-    public static Obstacle Create(ObstacleType obstacleType = ObstacleType.Empty, int width = 1) => new(obstacleType, width, null, null);
+    public static Obstacle Create(ObstacleType obstacleType = ObstacleType.Empty, int width = 1) =>
+        new(obstacleType, width, null, null);
 
     public static Obstacle CreateFight(int count) => new(ObstacleType.Fight, 1, null, count);
 

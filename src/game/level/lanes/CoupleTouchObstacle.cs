@@ -3,7 +3,8 @@ namespace Quorvel.Games.Lumivex.Runtime.Level;
 /// <summary>Two tiles of which a tap may bring one at a time into the middle lane.</summary>
 public interface CoupleTouchObstacle : Initializable;
 
-public sealed class CoupleTouchObstacleImpl(TouchObstacleController left, TouchObstacleController right) : CoupleTouchObstacle
+public sealed class CoupleTouchObstacleImpl(TouchObstacleController left, TouchObstacleController right)
+    : CoupleTouchObstacle
 {
     private TouchObstacleState _sideInMiddle = TouchObstacleState.Empty;
 

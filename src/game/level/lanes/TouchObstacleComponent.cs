@@ -1,4 +1,3 @@
-
 namespace Quorvel.Games.Lumivex.Runtime.Level;
 
 public sealed class TouchObstacleComponent : Component

@@ -13,7 +13,11 @@ public interface TouchObstacleController : Initializable
     void MoveToState(TouchObstacleState touchObstacleState);
 }
 
-public sealed class TouchObstacleControllerImpl(TouchObstacleComponent component, TouchObstacleState side, WaitingView waitingView) : TouchObstacleController
+public sealed class TouchObstacleControllerImpl(
+    TouchObstacleComponent component,
+    TouchObstacleState side,
+    WaitingView waitingView
+) : TouchObstacleController
 {
     private const int SlideSteps = 5;
     private static readonly Color TileColor = new(1, 0.58f, 0);

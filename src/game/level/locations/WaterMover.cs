@@ -1,4 +1,3 @@
-
 namespace Quorvel.Games.Lumivex.Runtime.Level;
 
 /// <summary>Makes the texture of the object's renderer flow.</summary>

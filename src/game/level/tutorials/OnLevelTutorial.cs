@@ -2,5 +2,5 @@ namespace Quorvel.Games.Lumivex.Runtime.Level;
 
 public interface OnLevelTutorial
 {
-void CreateLevelTutorial();
+    void CreateLevelTutorial();
 }

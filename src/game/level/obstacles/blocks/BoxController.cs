@@ -4,14 +4,10 @@ public interface BoxController : Piece;
 
 public sealed class BoxControllerImpl(BoxView view) : BoxController
 {
+    public Transform Transform => view.Transform;
 
-
-public Transform Transform => view.Transform;
-
-
-
-public sealed class Factory(Container container)
-{
-public BoxController Create(BoxView view) => container.Create<BoxControllerImpl>(view);
-}
+    public sealed class Factory(Container container)
+    {
+        public BoxController Create(BoxView view) => container.Create<BoxControllerImpl>(view);
+    }
 }

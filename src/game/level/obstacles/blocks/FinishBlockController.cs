@@ -5,14 +5,10 @@ public interface FinishBlockController : Piece;
 
 public sealed class FinishBlockControllerImpl(FinishBlockView view) : FinishBlockController
 {
+    public Transform Transform => view.Transform;
 
-
-public Transform Transform => view.Transform;
-
-
-
-public sealed class Factory(Container container)
-{
-public FinishBlockController Create(FinishBlockView view) => container.Create<FinishBlockControllerImpl>(view);
-}
+    public sealed class Factory(Container container)
+    {
+        public FinishBlockController Create(FinishBlockView view) => container.Create<FinishBlockControllerImpl>(view);
+    }
 }

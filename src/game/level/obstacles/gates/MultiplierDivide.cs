@@ -7,21 +7,21 @@ public interface MultiplierDivide : Multiplier;
 
 public sealed class MultiplierDivideImpl(int number, GameHaptic haptic) : MultiplierDivide
 {
-private int _entered;
+    private int _entered;
 
-public void SetTriggerUnit(Unit unit)
-{
-if (++_entered >= number)
-{
-_entered = 0;
-return;
-}
-unit.SetDie();
-haptic.MultiplierBad();
-}
+    public void SetTriggerUnit(Unit unit)
+    {
+        if (++_entered >= number)
+        {
+            _entered = 0;
+            return;
+        }
+        unit.SetDie();
+        haptic.MultiplierBad();
+    }
 
-public sealed class Factory(Container container)
-{
-public MultiplierDivide Create(int number) => container.Create<MultiplierDivideImpl>(number);
-}
+    public sealed class Factory(Container container)
+    {
+        public MultiplierDivide Create(int number) => container.Create<MultiplierDivideImpl>(number);
+    }
 }

@@ -7,21 +7,19 @@ public interface KeyController : Piece, Initializable;
 
 public sealed class KeyControllerImpl(KeyView view, GameProperties gameProperties) : KeyController
 {
+    public Transform Transform => view.ObstacleTransform;
 
+    public void Initialize() => view.UnitCallbacks.OnFirstUnit(KeyCollected);
 
-public Transform Transform => view.ObstacleTransform;
+    private void KeyCollected()
+    {
+        view.KeyObject.SetActive(false);
+        view.ParticleSystem.Play();
+        gameProperties.ChestRoomKeysAmount++;
+    }
 
-public void Initialize() => view.UnitCallbacks.OnFirstUnit(KeyCollected);
-
-private void KeyCollected()
-{
-view.KeyObject.SetActive(false);
-view.ParticleSystem.Play();
-gameProperties.ChestRoomKeysAmount++;
-}
-
-public sealed class Factory(Container container)
-{
-public KeyController Create(KeyView view) => container.Create<KeyControllerImpl>(view);
-}
+    public sealed class Factory(Container container)
+    {
+        public KeyController Create(KeyView view) => container.Create<KeyControllerImpl>(view);
+    }
 }
