@@ -105,6 +105,8 @@ public sealed class UiRect : Transform
 
     private void Change(ref Vector2 setting, Vector2 value)
     {
+        if (setting == value)
+            return;
         setting = value;
         OnParentLayoutChanged();
     }

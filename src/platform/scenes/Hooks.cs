@@ -12,6 +12,13 @@ public interface FrameHook
     void OnFrame();
 }
 
+/// <summary>A component that is told, while it is active, what happens to the application's window.</summary>
+public interface ApplicationHook
+{
+    void OnApplicationPause(bool isPaused);
+    void OnApplicationFocus(bool hasFocus);
+}
+
 internal interface AnimationHook
 {
     void OnAnimate();

@@ -87,6 +87,12 @@ public sealed class Host : IDisposable
         Preferences.Commit();
     }
 
+    public void ReportPause(bool isPaused) =>
+        Scene.Active<ApplicationHook>().Call(hook => hook.OnApplicationPause(isPaused));
+
+    public void ReportFocus(bool hasFocus) =>
+        Scene.Active<ApplicationHook>().Call(hook => hook.OnApplicationFocus(hasFocus));
+
     public void Dispose()
     {
         // After a fatal stop no game code may run, and a half-made frame must not be saved.
