@@ -3,7 +3,7 @@ namespace Packages.Scripts.Runtime.Widgets;
 /// <summary>An element that leaves through its own animation, if it has one.</summary>
 public class UIBaseClass : Component
 {
-    private const string HideAnimatorTrigger = "Hide";
+    public const string HideAnimatorTrigger = "Hide";
     private const float HideSeconds = 0.2f;
 
     public bool CheckAnimatorTrigger(string triggerName, Animator? objectAnimator) =>

@@ -1,0 +1,48 @@
+using Packages.Scripts.Runtime.Screens;
+using Packages.Scripts.Runtime.Widgets;
+using Quorvel.Packages.Localization;
+using static Quorvel.Games.Lumivex.Content.Ui.Kit;
+
+namespace Quorvel.Games.Lumivex.Content.Screens;
+
+public static class ConsentLayout
+{
+    public static GDPRScreenReferenceHolderComponent Build() =>
+        Layer("GDPRScreen")
+            .With(
+                Dimmer(0.3f).As(out var dark),
+                Panel("PanelGDPRWindow", 960, 1120)
+                    .At(0, -190)
+                    .As(out var window)
+                    .With(
+                        Ribbon("TextHead", "PRIVACY NOTICE", Tone.Orange, 900)
+                            .Anchored(Anchor.Top)
+                            .Localized(TextSlot.ConsentTitle)
+                            .As(out var title),
+                        Terms().Sized(800, 660).At(0, 110).As(out var terms),
+                        TextButton("ButtonPlay", "CONTINUE", Tone.Green)
+                            .At(0, -360)
+                            .Localized(TextSlot.ConsentContinue)
+                            .As(out var accept)
+                    ),
+                Preset("ScreenPresetGDPR", Show(dark), Show(window)).As(out var preset)
+            )
+            .Add(
+                new GDPRScreenReferenceHolderComponent
+                {
+                    DarkBackground = dark,
+                    PanelGDPRWindow = window,
+                    TextHead = title.Text.SceneObject,
+                    TextRich = terms,
+                    ButtonPlay = accept,
+                    ScreenPresetGDPR = preset,
+                }
+            );
+
+    private static SceneObject Terms() =>
+        Element(
+            "TextRich",
+            new RichText(new EnglishL10N().AcceptTerms, Fonts.Plain) { Color = Palette.Ink },
+            new RichTextLinkHandlerComponent { PrivacyUrl = Host.Current.Build.PrivacyAddress }
+        );
+}

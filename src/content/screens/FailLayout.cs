@@ -1,0 +1,61 @@
+using Quorvel.Games.Lumivex.Runtime.UI.Screens;
+using static Quorvel.Games.Lumivex.Content.Ui.Kit;
+
+namespace Quorvel.Games.Lumivex.Content.Screens;
+
+public static class FailLayout
+{
+    private static readonly Color Gloom = Color.Lerp(Palette.Ink, Palette.DangerDark, 0.2f);
+
+    public static CustomFailScreenReferenceHolderComponent Build() =>
+        Layer("FailScreen")
+            .With(
+                Dimmer(color: Gloom).As(out var dark),
+                Element("Emblem")
+                    .At(0, 70)
+                    .Popping()
+                    .As(out var emblem)
+                    .With(
+                        Picture("Glow", Sprites.Glow, 1000, 1000, Palette.Danger with { A = 0.8f }),
+                        Icon("Skull", Icons.Skull, 420).Playing(Motions.Sway(6, 2.4f))
+                    ),
+                Ribbon("ImageLevelFailed", "LEVEL FAILED", Tone.Red, 980)
+                    .At(0, 480)
+                    .Localized(TextSlot.FailTitle)
+                    .As(out var title),
+                TextButton("ButtonRestart", "RESTART", Tone.Green, Icons.Restart, 640)
+                    .At(0, -480)
+                    .Beckoning()
+                    .Localized(TextSlot.FailRestart)
+                    .As(out var restart),
+                TextButton("ButtonSkip", "SKIP", Tone.Orange).At(0, -260).Localized(TextSlot.FailSkip).As(out var skip),
+                QuietButton("ButtonRestartNoAds", "NO THANKS")
+                    .At(0, -680)
+                    .Localized(TextSlot.FailNoThanks)
+                    .As(out var decline),
+                Layer("TapToContinueButton").Having(new Button()).As(out var anywhere),
+                Preset(
+                        "ScreenPresetFinal",
+                        Show(dark).After(0.25f),
+                        Show(title).From(0, 600).After(0.25f),
+                        Show(emblem).After(0.4f),
+                        Show(restart).After(0.55f),
+                        Hide(skip),
+                        Hide(decline),
+                        Hide(anywhere)
+                    )
+                    .As(out var preset)
+            )
+            .Add(
+                new CustomFailScreenReferenceHolderComponent
+                {
+                    DarkBackground = dark,
+                    ImageLevelFailed = title,
+                    TapToContinueButton = anywhere,
+                    ScreenPresetFinal = preset,
+                    SkipButton = skip.RequireComponent<Button>(),
+                    RestartButton = restart.RequireComponent<Button>(),
+                    RestartNoAdsButton = decline.RequireComponent<Button>(),
+                }
+            );
+}

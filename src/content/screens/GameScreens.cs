@@ -1,0 +1,60 @@
+using Packages.Scripts.Runtime.ChestBoxProgress;
+using Packages.Scripts.Runtime.Currency;
+using Packages.Scripts.Runtime.Diamonds;
+using Packages.Scripts.Runtime.Products;
+using Quorvel.Games.Lumivex.Content.Sounds;
+using Quorvel.Games.Lumivex.Runtime.UI;
+using static Quorvel.Games.Lumivex.Content.Ui.Kit;
+
+namespace Quorvel.Games.Lumivex.Content.Screens;
+
+public static class GameScreens
+{
+    /// <summary>The screens root, back to front, and the record that hands its parts to the container.</summary>
+    public static SceneObject Build(ProductsContainer products, out ScreensSettings settings)
+    {
+        var root = Layer("QuorvelScreen")
+            .With(
+                TutorialLayout.Overlay().As(out var overlay),
+                StartLayout.Build().As(out var start).SceneObject,
+                RunLayout.Build().As(out var run).SceneObject,
+                FailLayout.Build().As(out var fail).SceneObject,
+                FinalLayout.Build().As(out var final).SceneObject,
+                HudLayout.Build().As(out var hud).SceneObject,
+                SettingsLayout.Build().As(out var options).SceneObject,
+                ConsentLayout.Build().As(out var consent).SceneObject
+            );
+        var counter = hud.PanelDiamondNumber;
+        settings = new()
+        {
+            QuorvelScreenTransform = root.Transform,
+            CustomStartScreenObject = start,
+            CustomGameScreenObject = run,
+            CustomFailScreenObject = fail,
+            FinalScreenObject = final,
+            ReusableUIScreenObject = hud,
+            SettingsScreenObject = options,
+            GdprScreenObject = consent,
+            DiamondProviderComponent = root.Add(new DiamondProviderComponent { DiamondSprite = Icons.Diamond }),
+            DiamondFlightSoundReferenceHolderObject = root.Add(
+                new DiamondFlightSoundReferenceHolderComponent
+                {
+                    Crumbled = Clips.DiamondsCrumble,
+                    Fly = Clips.DiamondsFly,
+                }
+            ),
+            ProductsContainerObject = products,
+            DynamicChangeableNumberProviderObject =
+                counter.RequireComponent<DynamicChangeableNumberProviderComponent>(),
+            DynamicChangeableNumberReferenceHolderComponentObject =
+                counter.RequireComponent<DynamicChangeableNumberReferenceHolderComponent>(),
+            DynamicChangeableNumberSoundReferenceHolderComponentObject =
+                counter.RequireComponent<DynamicChangeableNumberSoundReferenceHolderComponent>(),
+            ChestBoxProgressPanelReferenceHolderObject =
+                final.PanelChestBoxProgress.RequireComponent<ChestBoxProgressPanelReferenceHolderComponent>(),
+            TutorialScreenObject = overlay,
+            FingerTemplate = TutorialLayout.Finger,
+        };
+        return root;
+    }
+}

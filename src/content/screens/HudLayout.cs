@@ -1,0 +1,63 @@
+using Packages.Scripts.Runtime.Currency;
+using Packages.Scripts.Runtime.Presets;
+using Quorvel.Games.Lumivex.Content.Sounds;
+using Quorvel.Games.Lumivex.Runtime.UI.Screens;
+using static Quorvel.Games.Lumivex.Content.Ui.Kit;
+
+namespace Quorvel.Games.Lumivex.Content.Screens;
+
+public static class HudLayout
+{
+    private const float Row = 866;
+    private const float PillWidth = 270;
+    private const float PillEdge = 510;
+    private const float IconPlace = 0.1f;
+    private const int Keys = 3;
+    private const float KeyPitch = 74;
+
+    private static readonly AnimatorController Counting = new(
+        State("Idle", new Clip().Scale("", (0, 1))).FadingIn(0.08f),
+        State("Tick", Motions.Pulse(1.18f, 0.1f)).While("Tick")
+    );
+
+    public static CustomReusableUIProviderComponent Build() =>
+        Layer(ScreenStatePreset.ReusableUIName)
+            .With(
+                KeysPanel().At(PillWidth / 2 - PillEdge, Row).As(out var keys),
+                Label("TextLevelNumber", "LEVEL", 76, 430, 104)
+                    .At(0, Row)
+                    .Localized(TextSlot.HudLevel)
+                    .As(out var level),
+                DiamondsPanel().At(PillEdge - PillWidth * (1 - IconPlace), Row).As(out var diamonds)
+            )
+            .Add(
+                new CustomReusableUIProviderComponent
+                {
+                    PanelDiamondNumber = diamonds,
+                    TextLevelNumber = level,
+                    PanelKeysGlobal = keys,
+                }
+            );
+
+    /// <summary>Its children are the keys and nothing else; the game darkens those that are missing.</summary>
+    private static SceneObject KeysPanel() =>
+        Pill("PanelKeysGlobal", PillWidth)
+            .With(Enumerable.Range(0, Keys).Select(i => Icon("Key", Icons.Key, 84).At((i - 1) * KeyPitch, 0)));
+
+    /// <summary>Flying diamonds head for the pivot, so the icon stands on it.</summary>
+    private static SceneObject DiamondsPanel() =>
+        Pill("PanelDiamondNumber", PillWidth)
+            .Pivoted(new(IconPlace, 0.5f))
+            .With(
+                Icon("Image", Icons.Diamond, 104).Anchored(Anchor.Left, PillWidth * IconPlace).As(out var image),
+                Label("TextDiamondsNumber", "0", 56, 172, 72)
+                    .At(30, 1)
+                    .Having(new Animator(Counting))
+                    .As(out var number)
+            )
+            .Having(
+                new DynamicChangeableNumberProviderComponent(),
+                new DynamicChangeableNumberReferenceHolderComponent { Image = image, TextDiamondsNumber = number },
+                new DynamicChangeableNumberSoundReferenceHolderComponent { OneCrystalCounting = Clips.CounterTick }
+            );
+}

@@ -1,0 +1,87 @@
+using Quorvel.Games.Lumivex.Runtime.UI.Screens;
+using static Quorvel.Games.Lumivex.Content.Ui.Kit;
+
+namespace Quorvel.Games.Lumivex.Content.Screens;
+
+public static class StartLayout
+{
+    private const float BottomRow = -770;
+    private const float SideColumn = 432;
+
+    public static CustomStartScreenReferenceHolderComponent Build() =>
+        Layer("StartScreen")
+            .With(
+                BottomShade().As(out var shade),
+                LocationBarLayout.Build().At(0, 722).As(out var locations),
+                IconButton("ButtonSettings", Icons.Gear, Tone.Blue, 124).At(-452, 720).As(out var settings),
+                IconButton("ButtonShop", Icons.Shirt, Tone.Violet, 170)
+                    .At(-SideColumn, BottomRow - 60)
+                    .As(out var shop),
+                MissionsButton().At(SideColumn, BottomRow - 60).As(out var missions),
+                Element("Upgrades")
+                    .At(0, BottomRow)
+                    .As(out var upgrades)
+                    .With(
+                        UpgradeLayout
+                            .Build("ButtonSquadUp", "+1", Icons.Squad, Tone.Blue)
+                            .At(-162, 0)
+                            .As(out var squad),
+                        UpgradeLayout
+                            .Build("ButtonIncomeUp", "", Icons.Income, Tone.Orange)
+                            .At(162, 0)
+                            .As(out var income)
+                    ),
+                Element("StartGuide")
+                    .At(0, -490)
+                    .Beckoning()
+                    .As(out var guide)
+                    .With(
+                        Kit.Button("ButtonStartGame", Tone.Green, 380, 160, Icon("Icon", Icons.Play, 108))
+                            .As(out var play),
+                        TutorialLayout.TappingHand().At(120, 0)
+                    ),
+                Preset(
+                        "ScreenPresetStartScreen",
+                        Show(shade),
+                        Show(locations).From(0, 160),
+                        Show(settings).From(-200, 0),
+                        Show(shop).From(-240, 0).After(0.1f),
+                        Show(missions).From(240, 0).After(0.1f),
+                        Show(upgrades),
+                        Show(guide).After(0.2f)
+                    )
+                    .As(out var preset)
+            )
+            .Add(
+                new CustomStartScreenReferenceHolderComponent
+                {
+                    DarkBackground = shade,
+                    ButtonStartGame = play,
+                    ButtonDailyMissions = missions,
+                    ButtonSettings = settings,
+                    StartGuide = guide,
+                    ScreenPresetStartScreen = preset,
+                    ShopButton = shop.RequireComponent<Button>(),
+                    DailyButton = missions.RequireComponent<Button>(),
+                    SquadUpButton = squad.RequireComponent<Button>(),
+                    IncomeUpButton = income.RequireComponent<Button>(),
+                    LocationProgressBarSceneObject = locations,
+                }
+            );
+
+    /// <summary>Seats the buttons on any scenery, and lets taps through.</summary>
+    private static SceneObject BottomShade() =>
+        Picture("DarkBackground", Sprites.Shade, Screen.Width, 480, Palette.Ink with { A = 0.55f })
+            .Anchored(Anchor.Bottom, 0, 240)
+            .FadingIn();
+
+    private static SceneObject MissionsButton() =>
+        Kit.Button(
+            "ButtonDailyMissions",
+            Tone.Violet,
+            170,
+            181,
+            Icon("Icon", Icons.Missions, 112).At(0, 12),
+            Label("Text", "MISSIONS", 30, 160, 42, Tone.Violet).At(0, -56).Localized(TextSlot.StartMissions)
+        );
+}
