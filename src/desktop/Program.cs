@@ -1,1 +1,60 @@
-return 0;
+using Quorvel.Games.Lumivex.Content;
+using Quorvel.Games.Lumivex.Desktop;
+using Quorvel.Games.Lumivex.Desktop.Devices;
+using Quorvel.Games.Lumivex.Desktop.Services;
+using Quorvel.Games.Lumivex.Desktop.Storage;
+using Quorvel.Games.Lumivex.Desktop.Windowing;
+using SDL;
+
+const int Success = 0;
+const int Failure = 1;
+
+try
+{
+    using var folder = new DataFolder(DataFolder.UsersLocation);
+    using var window = new GameWindow();
+    using var log = new GameLog(folder.Location, Console.Out);
+    return Play(folder.Location, window, log);
+}
+catch (StartFailure failure)
+{
+    failure.TellPlayer();
+    return Failure;
+}
+
+static int Play(string folder, GameWindow window, LogSink log)
+{
+    var clock = TimeProvider.System;
+    using var speakers = new Speakers(log);
+    using var host = new Host(
+        new()
+        {
+            Scene = () => [],
+            Device = new DesktopDevice(SystemLanguage.Detect(), address => SDL3.SDL_OpenURL(address), log),
+            Audio = speakers,
+            Services = LocalServices.In(folder, clock, log),
+            Build = ThisBuild.Settings,
+            Fonts = Fonts.Library,
+            Log = log,
+            Clock = clock,
+            Seed = (ulong)clock.GetUtcNow().UtcTicks,
+            DataFolder = folder,
+        }
+    );
+
+    try
+    {
+        log.Write(LogLevel.Info, $"Drawing with {window.Driver}.");
+        new GameLoop(host, window, new(window.Gl)).Run();
+        return Success;
+    }
+    catch (FatalStopException)
+    {
+        return Failure;
+    }
+    catch (Exception failure)
+    {
+        log.Write(LogLevel.Error, failure.ToString());
+        return Failure;
+    }
+}

@@ -8,7 +8,11 @@ namespace Lumivex.Tests.Desktop;
 public static class Pictures
 {
     private static readonly BlockingCollection<Task> Jobs = StartThread();
-    private static readonly Lazy<SceneRenderer> Renderer = new(() => new(new GameWindow().Gl));
+    private static readonly Lazy<GameWindow> SharedWindow = new(() => new());
+    private static readonly Lazy<SceneRenderer> Renderer = new(() => new(Window.Gl));
+
+    /// <summary>Only for use inside <see cref="WithRenderer"/>.</summary>
+    public static GameWindow Window => SharedWindow.Value;
 
     /// <summary>Draws the scene as it stands, and leaves the picture in artifacts/screens.</summary>
     public static Picture TakePicture(this TestHost host, string name, int width = GameWindow.DefaultWidth) =>

@@ -53,6 +53,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public GL Gl { get; }
+    public string Driver => Gl.GetStringS(StringName.Renderer);
 
     public bool IsMinimized =>
         (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
@@ -70,6 +71,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Show() => SDL_ShowWindow(_window);
+
+    public void Hide() => SDL_HideWindow(_window);
 
     public void Present() => SDL_GL_SwapWindow(_window);
 

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Quorvel.Games.Lumivex.Desktop.Rendering;
+using Quorvel.Games.Lumivex.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace Quorvel.Games.Lumivex.Desktop;
+
+/// <summary>Runs a host in a window in real time. The game stands still while the window is minimised.</summary>
+public sealed class GameLoop(Host host, GameWindow window, SceneRenderer renderer)
+{
+    private readonly WindowEvents _events = new(window, host.Input);
+    private readonly FramePacer _pacer = new();
+    private long _lastTurn;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        Start();
+        while (!_events.IsQuitRequested)
+            Turn();
+    }
+
+    /// <summary>Shows the window, once there is a first picture for it.</summary>
+    public void Start()
+    {
+        host.RunFrame();
+        Draw();
+        window.Show();
+        _lastTurn = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Waits until the next picture is due, catches the game up and draws it.</summary>
+    public void Turn()
+    {
+        if (window.IsMinimized)
+        {
+            WindowEvents.SleepUntilNext();
+            _events.Poll();
+            _lastTurn = Stopwatch.GetTimestamp();
+            return;
+        }
+
+        // Vertical sync is no limiter: a display may be faster than the game, and a virtual one has none.
+        var early =
+            _pacer.SecondsToNextPicture(host.TargetFrameRate) - Stopwatch.GetElapsedTime(_lastTurn).TotalSeconds;
+        if (early > 0)
+            SDL_DelayNS((ulong)(early * 1e9));
+
+        var now = Stopwatch.GetTimestamp();
+        var elapsed = Stopwatch.GetElapsedTime(_lastTurn, now).TotalSeconds;
+        (_lastTurn, host.Time.DrawnDelta) = (now, (float)elapsed);
+        _events.Poll();
+        for (var due = _pacer.Advance(elapsed); due > 0; due--)
+            host.RunFrame();
+        Draw();
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        WindowEvents.RequestQuit();
+    }
+
+    private void Draw()
+    {
+        var box = window.Letterbox;
+        renderer.Draw(host.Scene, box.Width, box.Height);
+        renderer.Show(box.Left, box.Bottom);
+        window.Present();
+    }
+}

@@ -1,0 +1,62 @@
+using Quorvel.Games.Lumivex.Desktop.Storage;
+
+namespace Lumivex.Tests.Desktop;
+
+[Collection(Display.Name)]
+[Trait("Category", "Slow")]
+public sealed class ProgramTests
+{
+    [Theory]
+    [InlineData("DISPLAY", null, "needs a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
+    public void Where_it_cannot_draw_it_says_one_sentence_and_fails(string variable, string? value, string reason)
+    {
+        Display.Require();
+        using var program = new RealProgram
+        {
+            Variables = { [variable] = value, ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
+        };
+        program.Start();
+
+        Assert.Equal(1, program.WaitForExit());
+        Assert.Contains(reason, Assert.Single(program.Output));
+    }
+
+    [Fact]
+    public void A_second_copy_ends_and_leaves_the_first_its_files()
+    {
+        using var first = new RealProgram();
+        first.Open();
+        using var second = new RealProgram { Variables = { ["XDG_DATA_HOME"] = first.Variables["XDG_DATA_HOME"] } };
+        second.Start();
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Output));
+        Assert.Equal(0, first.Close());
+        Assert.NotEmpty(first.Output);
+        Assert.Equal(first.Output.Where(line => line.StartsWith('[')), File.ReadLines(first.PathOf(GameLog.FileName)));
+    }
+
+    [Fact]
+    public void It_runs_without_sound_with_a_garbled_save_and_a_full_disk()
+    {
+        using var program = new RealProgram { Variables = { ["SDL_AUDIO_DRIVER"] = "none" } };
+        File.WriteAllText(program.PathOf("preferences.json"), """{"level": 1""");
+        File.CreateSymbolicLink(program.PathOf(GameLog.FileName), "/dev/full");
+        program.Open();
+
+        Assert.Equal(0, program.Close());
+        Assert.Single(program.Output, line => line.Contains("no sound device"));
+        Assert.Single(program.Output, line => line.Contains("game.log cannot be written"));
+        Assert.Single(Directory.GetFiles(program.DataFolder, "preferences.json.unreadable*"));
+    }
+
+    [Fact]
+    public void It_runs_where_no_data_folder_can_be_made()
+    {
+        using var program = new RealProgram { Variables = { ["XDG_DATA_HOME"] = "/dev/null" } };
+        program.Open();
+
+        Assert.Equal(0, program.Close());
+    }
+}

@@ -1,0 +1,125 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Lumivex.Tests.Desktop;
+
+/// <summary>The built program in a process of its own, with a data folder of its own, seen only from outside.</summary>
+public sealed class RealProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string _home = Directory.CreateTempSubdirectory("lumivex-").FullName;
+    private readonly ConcurrentQueue<string> _output = [];
+    private Process? _process;
+
+    public RealProgram()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The program is driven through X and signals.");
+        Variables = new()
+        {
+            ["XDG_DATA_HOME"] = _home,
+            ["LC_ALL"] = "en_US.UTF-8",
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["WAYLAND_DISPLAY"] = null,
+        };
+        Directory.CreateDirectory(DataFolder);
+    }
+
+    /// <summary>The environment of the next start; null takes a variable away.</summary>
+    public Dictionary<string, string?> Variables { get; }
+
+    public string DataFolder => Path.Combine(_home, "Lumivex");
+    public RealPointer Pointer { get; private set; } = new(0);
+
+    /// <summary>The lines of standard output and standard error since the last start.</summary>
+    public IReadOnlyCollection<string> Output => _output;
+
+    private Process Process => _process ?? throw new InvalidOperationException("The program has not been started.");
+
+    /// <summary>Starts the program and waits for its window.</summary>
+    public void Open()
+    {
+        Display.Require();
+        Start();
+        _ = Pointer.Window;
+    }
+
+    public void Start()
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Lumivex.dll")])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in Variables)
+            start.Environment[name] = value;
+        Kill();
+        _output.Clear();
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += Record;
+        _process.ErrorDataReceived += Record;
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+        Pointer = new(_process.Id);
+    }
+
+    public string PathOf(string file) => Path.Combine(DataFolder, file);
+
+    public void WaitUntil(Func<bool> isDone)
+    {
+        for (var waited = Stopwatch.StartNew(); !isDone(); Thread.Sleep(20))
+            Assert.False(
+                waited.Elapsed > Patience || Process.HasExited,
+                $"It never happened:\n{string.Join('\n', Output)}"
+            );
+    }
+
+    public void WaitForLine(string part) => WaitUntil(() => Output.Any(line => line.Contains(part)));
+
+    /// <summary>What the X server shows in the window, which is also left in artifacts/screens.</summary>
+    public Picture TakePicture(string name)
+    {
+        var path = Display.PathOfPicture(name);
+        RealPointer.Run("import", $"-silent -window {Pointer.Window} \"{path}\"");
+        using var decoded = SKBitmap.Decode(path);
+        using var rgba = decoded.Copy(SKColorType.Rgba8888);
+        return new(new(rgba.Width, rgba.Height, rgba.Bytes));
+    }
+
+    /// <summary>Asks the program to end, as closing its window does.</summary>
+    /// <returns>The exit code.</returns>
+    public int Close()
+    {
+        RealPointer.Run("sh", $"-c \"kill -TERM {Process.Id}\"");
+        return WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(Process.WaitForExit(Patience), "The program did not end.");
+        // Only the wait without a limit also waits for the last of the output.
+        Process.WaitForExit();
+        return Process.ExitCode;
+    }
+
+    public void Kill()
+    {
+        _process?.Kill();
+        _process?.WaitForExit();
+        _process?.Dispose();
+        _process = null;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(_home, recursive: true);
+    }
+
+    private void Record(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+            _output.Enqueue(line.Data);
+    }
+}
