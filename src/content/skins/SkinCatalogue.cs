@@ -1,12 +1,13 @@
 using Packages.Scripts.Runtime.Products;
 using Quorvel.Games.Lumivex.Content.Runner;
+using Quorvel.Games.Lumivex.Runtime.Core;
 using static Quorvel.Games.Lumivex.Content.Skins.Wardrobe;
 
 namespace Quorvel.Games.Lumivex.Content.Skins;
 
 public static class SkinCatalogue
 {
-    private const string GroupId = "body-groupid";
+    private const string GroupId = UnitCustomizationControllerImpl.BodyGroupID;
     private const string TypeId = "body-typeid";
 
     private static readonly Vector3 PrizeRotation = new(0, -10, 0);
@@ -39,6 +40,9 @@ public static class SkinCatalogue
         new("Unicorn", Color.Hex(0xFFF0FA), Wonders.Unicorn),
         new("King", Palette.Squad, Townsfolk.King),
     ];
+
+    public static UnitCustomizationBodyData Bodies { get; } =
+        new() { DefaultBody = Runners.Hero.Body, UnitBodyTemplates = [.. All.Select(skin => skin.Body)] };
 
     /// <summary>The first skin is owned and worn.</summary>
     public static ProductsContainer Create(ICurrentProductCos prices) =>
