@@ -18,14 +18,10 @@ internal sealed class Crowd(int count) : Component, FrameHook
     public static SceneObject Tile(float x, int row) =>
         Node("Tile", Solid.Box(new(Row, 0.3f, Row), new(0, -0.15f, 0))).At(x, 0, row * Row);
 
-    /// <summary>One lane of tiles between borders.</summary>
+    /// <summary>One lane of tiles between borders that lean outwards.</summary>
     public static SceneObject Track(int rows) =>
         Node("Track")
-            .With(
-                Enumerable
-                    .Range(-2, rows)
-                    .SelectMany(row => new[] { Tile(0, row), Border(-0.9f, row), Border(0.9f, row) })
-            );
+            .With([Border(side: -1), Border(side: 1), .. Enumerable.Range(-2, rows).Select(row => Tile(0, row))]);
 
     public void OnFrame()
     {
@@ -52,6 +48,9 @@ internal sealed class Crowd(int count) : Component, FrameHook
         }
     }
 
-    private static SceneObject Border(float x, int row) =>
-        Node("Border", Solid.Box(new(0.3f, 4, Row))).OnLayer(Layers.Borders).At(x, 0, row * Row);
+    private static SceneObject Border(int side) =>
+        Node("Border", Solid.Box(new(0.3f, 3, 75)))
+            .OnLayer(Layers.Borders)
+            .At(side * 1.15f, 1, 30)
+            .Rotated(0, 0, side * -17.5f);
 }

@@ -14,6 +14,9 @@ internal sealed class ContactRules(World world, Touches touches) : IBroadPhaseFi
 {
     private const float StepHeight = 0.1f;
 
+    /// <summary>The least upward part of the normal of a slope that can be stood on.</summary>
+    private const float SteepestFloor = 0.7f;
+
     /// <summary>Answers whether the library should work out the contact.</summary>
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
@@ -44,7 +47,11 @@ internal sealed class ContactRules(World world, Touches touches) : IBroadPhaseFi
         ref float penetration
     )
     {
-        touches.Note(new((ColliderShape)shapeA, (ColliderShape)shapeB));
+        var (a, b) = ((ColliderShape)shapeA, (ColliderShape)shapeB);
+        // A leaning wall is no ramp: a crowd pressed against it would be squeezed up and over.
+        if ((a.IsWalker || b.IsWalker) && MathF.Abs(normal.Y) < SteepestFloor)
+            normal = JVector.Normalize(normal with { Y = 0 });
+        touches.Note(new(a, b));
         return true;
     }
 
