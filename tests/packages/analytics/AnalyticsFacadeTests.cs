@@ -1,0 +1,56 @@
+using Quorvel.Packages.Analytics.Core;
+
+namespace Lumivex.Tests.Packages.Analytics;
+
+public class AnalyticsFacadeTests
+{
+    [Fact]
+    public void A_plugin_that_was_not_ready_gets_its_backlog_once_and_before_the_next_event()
+    {
+        List<string> seen = [];
+        var late = new Plugin("late", seen);
+        var analytics = AnalyticsFactory.Create(
+            new Plugin("ready", seen) { Initialized = true },
+            late,
+            new Plugin("never", seen)
+        );
+
+        analytics.LogEvent("1", null);
+        analytics.LogEvent("2", null);
+        late.Initialized = true;
+        analytics.LogEvent("3", null);
+        analytics.LogEvent("4", null);
+
+        Assert.Equal(["ready 1", "ready 2", "late 1", "late 2", "ready 3", "late 3", "ready 4", "late 4"], seen);
+    }
+
+    [Theory]
+    [InlineData(75, "Level Finished", "Level Achieved 75")]
+    [InlineData(76, "Level Finished")]
+    public void A_milestone_level_is_reported_twice(int level, params string[] events)
+    {
+        using var host = new TestHost();
+
+        AnalyticsFactory.Create(new BasicLoggingPlugin()).LevelFinished(level, 0, null, 0);
+
+        var map = $$"""{"level": "{{level}}", "resultStars": "0", "result": "", "ratingPosition": "0"}""";
+        Assert.Equal(
+            events.Select(name => $"Event \"{name}\" has been logged with params: \"{map}\"."),
+            host.Log.Messages
+        );
+    }
+
+    private sealed class Plugin(string name, List<string> seen) : PackageAnalyticsPlugin
+    {
+        public bool Initialized { get; set; }
+
+        public void Initialize() { }
+
+        public void SetUserProperty(string key, string value) { }
+
+        public void SetOnceUserProperty(string key, string value) { }
+
+        public void LogEvent(string eventName, IReadOnlyDictionary<string, object?> parameters) =>
+            seen.Add($"{name} {eventName}");
+    }
+}

@@ -1,0 +1,94 @@
+namespace Lumivex.Tests.Platform.Storage;
+
+public class PreferenceStoreTests
+{
+    [Theory]
+    [InlineData("{\"Amount\": 2")]
+    [InlineData("")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"Amount\": \"\\ud800\"}")]
+    public void An_unreadable_file_is_set_aside_and_the_previous_generation_loads(string damaged)
+    {
+        using var host = new TestHost();
+        foreach (var amount in (int[])[1, 2])
+        {
+            host.Preferences.SetInt("Amount", amount);
+            host.RunFrames(1);
+        }
+        File.WriteAllText(PathOf(host), damaged);
+
+        host.ExpectError("preferences.json is unreadable");
+        host.Restart();
+
+        Assert.Equal(1, host.Preferences.GetInt("Amount"));
+        Assert.Equal(damaged, File.ReadAllText(PathOf(host) + ".unreadable-1"));
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_reads_as_the_default()
+    {
+        using var host = new TestHost(
+            setup: new()
+            {
+                Files =
+                {
+                    ["preferences.json"] = """{"text": "5", "part": 1.5, "huge": 1e12, "list": [], "number": 5}""",
+                },
+            }
+        );
+
+        Assert.All(["text", "part", "huge", "list"], key => Assert.Equal(7, host.Preferences.GetInt(key, 7)));
+        Assert.Equal("none", host.Preferences.GetString("number", "none"));
+    }
+
+    [Fact]
+    public void A_frames_changes_reach_the_disk_together_at_its_end()
+    {
+        using var host = new TestHost();
+        host.Preferences.SetInt("Amount", 40);
+        host.Preferences.Save();
+        host.Preferences.SetString("Goods", "hat");
+        Assert.False(File.Exists(PathOf(host)));
+
+        host.RunFrames(1);
+
+        var onDisk = new PreferenceStore(host.DataFolder, host.Log);
+        Assert.Equal((40, "hat"), (onDisk.GetInt("Amount"), onDisk.GetString("Goods")));
+    }
+
+    [Theory]
+    [InlineData(true, 40)]
+    [InlineData(false, 0)]
+    public void Only_an_explicit_save_survives_a_fatal_stop(bool isSaved, int expected)
+    {
+        using var host = new TestHost();
+        host.ExpectError("Unknown error");
+        host.Preferences.SetInt("Amount", 40);
+        if (isSaved)
+            host.Preferences.Save();
+
+        Assert.Throws<FatalStopException>(() => Fatal.LogAndStop(""));
+        host.Restart();
+
+        Assert.Equal(expected, host.Preferences.GetInt("Amount"));
+    }
+
+    [Fact]
+    public void A_disk_that_takes_no_writes_is_logged_once_and_the_game_goes_on()
+    {
+        using var host = new TestHost();
+        host.ExpectError("Progress cannot be saved");
+        Directory.CreateDirectory(PathOf(host) + ".tmp");
+
+        for (var amount = 1; amount <= 3; amount++)
+        {
+            host.Preferences.SetInt("Amount", amount);
+            host.RunFrames(1);
+        }
+
+        Assert.Single(host.Log.Errors);
+        Assert.Equal(3, host.Preferences.GetInt("Amount"));
+    }
+
+    private static string PathOf(TestHost host) => Path.Combine(host.DataFolder, "preferences.json");
+}
