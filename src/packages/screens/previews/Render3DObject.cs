@@ -32,12 +32,13 @@ public sealed class Render3DObject
     }
 
     /// <param name="rotation">Euler angles.</param>
-    public Texture CreateRenderTextureFromObject(MeshRenderer meshRenderer, Vector3 rotation)
+    public RenderTexture CreateRenderTextureFromObject(MeshRenderer meshRenderer, Vector3 rotation)
     {
         var copy = meshRenderer.SceneObject.Instantiate(_renderRoom).OnLayer(LayerRenderObject);
         (copy.Transform.Position, copy.Transform.Rotation) = (_unitCube.Position, Quaternion.Euler(rotation));
         ScalingObject.ScalingByUnitCube(copy.RequireComponent<MeshRenderer>(), _unitCube);
-        var picture = new Photograph(_camera, PictureSize);
+        var picture = _camera.TargetTexture = new(PictureSize, PictureSize);
+        _camera.Render();
         copy.DestroyNow();
         return picture;
     }

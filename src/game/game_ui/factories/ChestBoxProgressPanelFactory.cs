@@ -1,0 +1,16 @@
+using Packages.Scripts.Runtime.ChestBoxProgress;
+using Packages.Scripts.Runtime.Timing;
+using Quorvel.Games.Lumivex.Runtime.Core;
+
+namespace Quorvel.Games.Lumivex.Runtime.UI.Factories;
+
+public interface ChestBoxProgressPanelFactory : ServiceFactory<ChestBoxProgressPanelImpl>;
+
+public sealed class ChestBoxProgressPanelFactoryFactoryImpl(
+    ChestBoxProgressPanelReferenceHolder holder,
+    Pending pending,
+    GameProperties gameProperties
+) : ChestBoxProgressPanelFactory
+{
+    public ChestBoxProgressPanelImpl Create() => new(holder, pending, gameProperties.ChestBoxProgress);
+}

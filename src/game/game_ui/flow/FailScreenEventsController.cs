@@ -1,0 +1,51 @@
+using Quorvel.Games.Lumivex.Runtime.Analytics;
+using Quorvel.Games.Lumivex.Runtime.UI.Hud;
+using Quorvel.Games.Lumivex.Runtime.UI.Screens;
+
+namespace Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
+
+public interface FailScreenEventsController : GameLifecycle
+{
+    event Action? OnSkipLevel;
+    event Action? OnRestartLevel;
+}
+
+public sealed class FailScreenEventsControllerImpl : FailScreenEventsController
+{
+    private readonly CustomFailScreen _failScreen;
+    private readonly LumivexAnalytics _analytics;
+    private readonly ReusableUIEventController _hud;
+
+    public FailScreenEventsControllerImpl(
+        CustomFailScreen failScreen,
+        LumivexAnalytics analytics,
+        ReusableUIEventController hud
+    )
+    {
+        (_failScreen, _analytics, _hud) = (failScreen, analytics, hud);
+        failScreen.RestartNoAdsButton.OnClick += RestartLevel;
+        failScreen.RestartButton.OnClick += RestartLevel;
+        failScreen.SkipButton.OnClick += SkipLevel;
+    }
+
+    public event Action? OnSkipLevel;
+    public event Action? OnRestartLevel;
+
+    public void OnGameStarted() => _failScreen.Hide();
+
+    public void OnGameFailed()
+    {
+        _failScreen.ScreenPresetsChanger.SetActivePreset(_failScreen.ScreenPresetFinal, isShow: false);
+        _hud.FailScreenShow();
+        _failScreen.Show();
+        _analytics.LevelFailed();
+    }
+
+    private void RestartLevel()
+    {
+        OnRestartLevel?.Invoke();
+        Host.Current.Scene.Reload();
+    }
+
+    private void SkipLevel() => OnSkipLevel?.Invoke();
+}

@@ -1,0 +1,110 @@
+using Packages.Scripts.Runtime.ChestBoxProgress;
+using Packages.Scripts.Runtime.Popups;
+using Packages.Scripts.Runtime.Timing;
+using Quorvel.Games.Lumivex.Runtime.Analytics;
+using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
+using Quorvel.Games.Lumivex.Runtime.Core;
+using Quorvel.Games.Lumivex.Runtime.Level;
+using Quorvel.Games.Lumivex.Runtime.UI.Hud;
+using Quorvel.Games.Lumivex.Runtime.UI.Rating;
+using Quorvel.Games.Lumivex.Runtime.UI.Screens;
+
+namespace Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
+
+public interface FinalScreenEventsController : GameLifecycle, FinalRewardCollector, Initializable
+{
+    event Action? OnRestartLevel;
+    event Action? NextLevel;
+}
+
+/// <summary>All that lies between the finish of a level and the loading of the next.</summary>
+public sealed class FinalScreenEventsControllerImpl(
+    CustomFinalScreen finalScreen,
+    ReusableUIEventController hud,
+    ChestBoxProgressPanel chestBoxProgressPanel,
+    LevelBuilder levelBuilder,
+    ImprovementState improvementState,
+    GameProperties gameProperties,
+    Pending pending,
+    PopupResolver popupResolver,
+    RateUs rateUs,
+    RemoteConfig remoteConfig,
+    LumivexAnalytics analytics
+) : FinalScreenEventsController
+{
+    private const int BaseReward = 100;
+    private const int PercentOfFillingChestBox = 10;
+
+    // Seconds from the press that leaves the level.
+    private const float ButtonsGoneAt = 1;
+    private const float ChestBarShownAt = 1.4f;
+    private const float ChestBarFillsAt = 2.2f;
+    private const float NextScreenAt = 3;
+
+    private int _dopReward;
+    private int _reward;
+    private bool _hasLeft;
+
+    public event Action? OnRestartLevel;
+    public event Action? NextLevel;
+
+    public void Initialize()
+    {
+        finalScreen.ButtonNextLevel?.OnClick += Leave;
+        finalScreen.ButtonNoThanks?.OnClick += Leave;
+    }
+
+    public void AddFinalReward(int dopReward) => _dopReward += dopReward;
+
+    public void OnGameFinished()
+    {
+        var finish = levelBuilder.Level?.Finish ?? throw new InvalidOperationException("No level has been built.");
+        _reward = (int)(finish.Multiplier * (finish.Reward + improvementState.Income + _dopReward + BaseReward));
+        hud.FinalScreenShow();
+        finalScreen.SetReward(_reward);
+        finalScreen.Show();
+        if (gameProperties.Level == remoteConfig.RateUsLevelShow)
+            rateUs.OpenAppPage();
+    }
+
+    public void RestartClicked()
+    {
+        finalScreen.Hide();
+        OnRestartLevel?.Invoke();
+    }
+
+    private void Leave()
+    {
+        if (_hasLeft)
+            return;
+        _hasLeft = true;
+        finalScreen.ButtonNextLevel?.Interactable = false;
+        finalScreen.ButtonNoThanks?.Interactable = false;
+
+        // All that was earned is stored in this one frame; what follows is only show.
+        gameProperties.Amount += _reward;
+        gameProperties.ChestBoxProgress += PercentOfFillingChestBox;
+        gameProperties.Level++;
+
+        finalScreen.ApplyReward();
+        pending.ExecuteInSeconds(
+            ButtonsGoneAt,
+            () => finalScreen.ScreenPresetsChanger.SetActivePreset(finalScreen.ScreenPresetFinalNextClicked)
+        );
+        pending.ExecuteInSeconds(ChestBarShownAt, () => finalScreen.PanelChestBoxProgress.SetActive(true));
+        pending.ExecuteInSeconds(ChestBarFillsAt, () => chestBoxProgressPanel.SetProgress(PercentOfFillingChestBox));
+        pending.ExecuteInSeconds(NextScreenAt, ShowNextScreen);
+    }
+
+    private void ShowNextScreen()
+    {
+        analytics.LevelFinished(gameProperties.Level, resultStars: 0, result: null, ratingPosition: 0);
+        if (popupResolver.Next() is { } popup)
+            popup.Show();
+        else
+        {
+            NextLevel?.Invoke();
+            Host.Current.Scene.Reload();
+        }
+    }
+}

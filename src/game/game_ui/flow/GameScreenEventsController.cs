@@ -1,0 +1,43 @@
+using Quorvel.Games.Lumivex.Runtime.Core;
+using Quorvel.Games.Lumivex.Runtime.Level;
+using Quorvel.Games.Lumivex.Runtime.UI.Screens;
+
+namespace Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
+
+public interface GameScreenEventsController : GameLifecycle
+{
+    event Action? OnRestartButtonClickedEvent;
+
+    CustomGameScreen GameScreen { get; }
+}
+
+public sealed class GameScreenEventsControllerImpl(
+    CustomGameScreen gameScreen,
+    TouchMeshDetector touchMeshDetector,
+    SquadController squadController,
+    CameraMover cameraMover
+) : GameScreenEventsController
+{
+    private const float CameraStep = 0.3f;
+
+    public event Action? OnRestartButtonClickedEvent;
+
+    public CustomGameScreen GameScreen => gameScreen;
+
+    public void OnGameStarted()
+    {
+        touchMeshDetector.FinishTouchDetecting();
+        squadController.StartMove();
+        cameraMover.FollowByTransform(squadController.Squad.Transform, CameraStep);
+        gameScreen.ScreenPresetsChanger.SetActivePreset(gameScreen.ScreenPresetGame, isShow: false);
+        gameScreen.Show();
+    }
+
+    public void OnGameFailed() => gameScreen.Hide();
+
+    public void OnGameFinished() => gameScreen.Hide();
+
+    public void OnGameRestarted() => Host.Current.Scene.Reload();
+
+    public void OnRestartButtonClicked() => OnRestartButtonClickedEvent?.Invoke();
+}

@@ -1,0 +1,50 @@
+using Packages.Scripts.Runtime.Screens;
+using Packages.Scripts.Runtime.Widgets;
+using Quorvel.Games.Lumivex.Runtime.Core;
+using Quorvel.Packages.Analytics.Core;
+
+namespace Quorvel.Games.Lumivex.Runtime.UI.Settings;
+
+public interface SettingsScreenEventsController : Initializable
+{
+    void Show();
+}
+
+public sealed class SettingsScreenEventsControllerImpl(
+    GameProperties gameProperties,
+    GDPRScreenEventsController consent,
+    PackageAnalytics analytics,
+    SettingsScreen settingsScreen
+) : SettingsScreenEventsController
+{
+    private const string ToggleValueOn = "on";
+    private const string ToggleValueOff = "off";
+
+    private readonly SettingViewSetter _settingViewSetter = new SettingViewSetterImpl(gameProperties, settingsScreen);
+
+    public void Initialize()
+    {
+        settingsScreen.ButtonClose?.OnClick += settingsScreen.Hide;
+        settingsScreen.ButtonGDPR?.OnClick += () => consent.Show();
+        settingsScreen.ToggleHaptic.RequireComponent<Toggle>().ChangedToggle += SetHapticToggle;
+        settingsScreen.ToggleSound.RequireComponent<Toggle>().ChangedToggle += SetSoundToggle;
+    }
+
+    public void Show()
+    {
+        _settingViewSetter.SetCurrentSettings();
+        settingsScreen.ScreenPresetsChanger.SetActivePreset(settingsScreen.ScreenPresetSettings);
+    }
+
+    private void SetSoundToggle(bool isActive)
+    {
+        gameProperties.IsSoundEnabled = isActive;
+        analytics.SoundChanged(isActive ? ToggleValueOn : ToggleValueOff);
+    }
+
+    private void SetHapticToggle(bool isActive)
+    {
+        gameProperties.IsHaptic = isActive;
+        analytics.VibrationChanged(isActive ? ToggleValueOn : ToggleValueOff);
+    }
+}
