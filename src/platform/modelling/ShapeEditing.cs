@@ -45,6 +45,19 @@ public static class ShapeEditing
             });
         }
 
+        /// <summary>Only the triangles whose unit normal passes the test.</summary>
+        public Shape Keeping(Func<Vector3, bool> isKept) =>
+            new(
+                shape.Vertices,
+                [
+                    .. shape.Indices.Chunk(3).Where(face =>
+                    {
+                        var (a, b, c) = (shape.Vertices[face[0]], shape.Vertices[face[1]], shape.Vertices[face[2]]);
+                        return isKept(Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position)));
+                    }).SelectMany(face => face),
+                ]
+            );
+
         public Shape Flat() => shape.Smooth(0);
 
         /// <summary>Edges sharper than the crease, in degrees, stay hard.</summary>

@@ -1,0 +1,45 @@
+using Quorvel.Games.Lumivex.Runtime.Level;
+
+namespace Quorvel.Games.Lumivex.Content.Locations;
+
+/// <summary>
+/// A sky, a sheet of water and a few stretches of shore that repeat down the track. The shore is only modelled when
+/// the location is first visited.
+/// </summary>
+internal sealed class Location(string name, string icon, Func<Landscape> landscape)
+{
+    private const float WaterLevel = -1.3f;
+    private const float IconSize = 140;
+    private const int DifferentStretches = 3;
+
+    /// <summary>Enough to reach into the fog from the end of the longest level.</summary>
+    private const int Stretches = 8;
+
+    private const float FirstStretchZ = 8;
+
+    private static readonly Material Flat = new() { CastsShadow = false };
+    private static readonly Material Lamps = Materials.Glowing with { CastsShadow = false };
+
+    private static readonly Mesh Sea = Shapes.Patch(Outlines.RoundedRectangle(200, 320, 0, detail: 1)).ToMesh("Water");
+
+    private readonly Lazy<Mesh[]> _stretches = new(() =>
+    {
+        var parts = landscape();
+        return [.. Enumerable.Range(0, DifferentStretches).Select(seed => new Shore(parts, seed).ToMesh(name))];
+    });
+
+    public required Func<Atmosphere> Sky { get; init; }
+    public required Material Water { get; init; }
+
+    public LocationData Data => field ??= new(Sprites.Load(icon, IconSize, IconSize), Template.Of(Build));
+
+    private SceneObject Build() =>
+        Node(name, Sky())
+            .At(0, WaterLevel, 0)
+            .With(Node("Water", new MeshRenderer(Sea, Water), new WaterMover()).At(0, 0, 100))
+            .With(Enumerable.Range(0, Stretches).Select(Stretch));
+
+    private SceneObject Stretch(int index) =>
+        Node("Shore", new MeshRenderer(_stretches.Value[index % DifferentStretches], Flat, Lamps))
+            .At(0, 0, FirstStretchZ + index * Shore.Length);
+}
