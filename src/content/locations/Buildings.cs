@@ -12,14 +12,29 @@ internal static class Buildings
 
     /// <summary>A flat picture on a wall that faces -z.</summary>
     public static Shape Panel(float width, float height, Color color, float radius = 0) =>
-        Patch(Outlines.RoundedRectangle(width, height, radius, detail: radius > 0 ? 2 : 1)).Painted(color).Rotated(-90, 0, 0);
+        Patch(Outlines.RoundedRectangle(width, height, radius, detail: radius > 0 ? 2 : 1))
+            .Painted(color)
+            .Rotated(-90, 0, 0);
 
     /// <summary>A cottage with its gable to the front; its windows are its lights.</summary>
     public static Prop House(Color wall, Color roof, Color door, Color window) =>
         new(
             Shape.Merge(
-                Extrusion(Outlines.Of((-0.7f, 0), (0.7f, 0), (0.7f, 0.95f), (0, 1.55f), (-0.7f, 0.95f)), 1.4f).Painted(wall),
-                Extrusion(Outlines.Of((-0.88f, 0.76f), (0, 1.52f), (0.88f, 0.76f), (0.98f, 0.9f), (0, 1.74f), (-0.98f, 0.9f)), 1.7f, bevel: 0.03f).Painted(roof),
+                Extrusion(Outlines.Of((-0.7f, 0), (0.7f, 0), (0.7f, 0.95f), (0, 1.55f), (-0.7f, 0.95f)), 1.4f)
+                    .Painted(wall),
+                Extrusion(
+                        Outlines.Of(
+                            (-0.88f, 0.76f),
+                            (0, 1.52f),
+                            (0.88f, 0.76f),
+                            (0.98f, 0.9f),
+                            (0, 1.74f),
+                            (-0.98f, 0.9f)
+                        ),
+                        1.7f,
+                        bevel: 0.03f
+                    )
+                    .Painted(roof),
                 Block(0.24f, 0.7f, 0.24f, wall).At(0.42f, 1.15f, 0.3f),
                 Block(0.32f, 0.1f, 0.32f, roof).At(0.42f, 1.85f, 0.3f),
                 Panel(0.36f, 0.7f, door, radius: 0.14f).At(-0.27f, 0.27f, -0.71f)
@@ -32,8 +47,22 @@ internal static class Buildings
         );
 
     /// <summary>A round tower in bands of two colours.</summary>
-    public static Shape BandedTower(float radius, float topRadius, float height, int bands, Color even, Color odd, int sides = 10) =>
-        Lathe(Enumerable.Range(0, bands + 1).Select(i => new Vector2(float.Lerp(radius, topRadius, (float)i / bands), height * i / bands)), sides, crease: 65)
+    public static Shape BandedTower(
+        float radius,
+        float topRadius,
+        float height,
+        int bands,
+        Color even,
+        Color odd,
+        int sides = 10
+    ) =>
+        Lathe(
+                Enumerable
+                    .Range(0, bands + 1)
+                    .Select(i => new Vector2(float.Lerp(radius, topRadius, (float)i / bands), height * i / bands)),
+                sides,
+                crease: 65
+            )
             .PaintedByFace(face => (int)(face.Position.Y / height * bands) % 2 == 0 ? even : odd);
 
     /// <summary>Paints a round shape in wedges, like a parasol.</summary>

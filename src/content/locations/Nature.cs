@@ -23,14 +23,24 @@ internal static class Nature
 
     public static Shape Palm(Color shade, Color light, float lean = 0.35f) =>
         Tube([(0, 0, 0), (lean * 0.15f, 0.6f, 0), (lean * 0.5f, 1.2f, 0), (lean, 1.7f, 0)], 0.12f, 0.07f, sides: 5)
-            .Painted(Hex(0x9A6238), Hex(0xD9A066))
-        + Fronds(shade, light, count: 7).At(lean, 1.7f, 0);
+            .Painted(Hex(0x9A6238), Hex(0xD9A066)) + Fronds(shade, light, count: 7).At(lean, 1.7f, 0);
 
     /// <summary>Arching leaves round the origin, 0.9 long.</summary>
     public static Shape Fronds(Color shade, Color light, int count) =>
         Loft(
-                new (float Z, float Y, float Width)[] { (0, 0, 0.04f), (0.4f, 0.2f, 0.2f), (0.72f, 0.08f, 0.15f), (0.92f, -0.2f, 0) }.Select(rib =>
-                    new Vector3[] { new(-rib.Width, rib.Y - 0.07f, rib.Z), new(0, rib.Y, rib.Z), new(rib.Width, rib.Y - 0.07f, rib.Z) }
+                new (float Z, float Y, float Width)[]
+                {
+                    (0, 0, 0.04f),
+                    (0.4f, 0.2f, 0.2f),
+                    (0.72f, 0.08f, 0.15f),
+                    (0.92f, -0.2f, 0),
+                }.Select(rib =>
+                    new Vector3[]
+                    {
+                        new(-rib.Width, rib.Y - 0.07f, rib.Z),
+                        new(0, rib.Y, rib.Z),
+                        new(rib.Width, rib.Y - 0.07f, rib.Z),
+                    }
                 ),
                 crease: 0
             )
@@ -38,7 +48,10 @@ internal static class Nature
             .Around(count);
 
     public static Shape Bush(Color shade, Color light, int seed = 0) =>
-        (Rock(0.27f, seed, 0.12f, sides: 5).At(0, 0.15f, 0) + Rock(0.19f, seed + 1, 0.12f, sides: 5).At(0.26f, 0.1f, -0.06f)).Painted(shade, light);
+        (
+            Rock(0.27f, seed, 0.12f, sides: 5).At(0, 0.15f, 0)
+            + Rock(0.19f, seed + 1, 0.12f, sides: 5).At(0.26f, 0.1f, -0.06f)
+        ).Painted(shade, light);
 
     public static Shape Boulder(float radius, Color shade, Color light, int seed = 0) =>
         Rock(radius, seed, sides: 6).Scaled(1, 0.8f, 1).Painted(shade, light).At(0, radius * 0.3f, 0);
@@ -58,8 +71,7 @@ internal static class Nature
     public static Shape Toadstool(Color cap) =>
         Cone(0.09f, 0.24f, 0.06f, sides: 5).Painted(Palette.Cream).Standing()
         + (
-            Dome(0.22f, 7).Painted(cap)
-            + Patch(Outlines.Circle(0.04f, 5)).At(0, 0.212f, 0).Rotated(45, 0, 0).Around(4)
+            Dome(0.22f, 7).Painted(cap) + Patch(Outlines.Circle(0.04f, 5)).At(0, 0.212f, 0).Rotated(45, 0, 0).Around(4)
         ).At(0, 0.2f, 0);
 
     public static Shape Tuft(Color shade, Color light) =>

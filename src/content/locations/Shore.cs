@@ -122,6 +122,7 @@ internal sealed class Shore(Landscape landscape, int seed)
 
     private readonly record struct Island(Vector2 Centre, Vector2 Half, float Height)
     {
-        public bool Covers(Vector2 spot, float margin = 0) => ((spot - Centre) / (Half + new Vector2(margin))).Length() <= 1;
+        public bool Covers(Vector2 spot, float margin = 0) =>
+            ((spot - Centre) / (Half + new Vector2(margin))).Length() <= 1;
     }
 }

@@ -30,7 +30,9 @@ internal sealed record Terrain(Color Foam, Color Beach, Color Cliff, Color Top)
         );
 
         Shape Band(params (float Outset, float Y)[] rings) =>
-            Shapes
-                .Loft(rings.Select(ring => Array.ConvertAll(outline.Inset(-ring.Outset), p => new Vector3(p.X, ring.Y, p.Y))), crease: 0);
+            Shapes.Loft(
+                rings.Select(ring => Array.ConvertAll(outline.Inset(-ring.Outset), p => new Vector3(p.X, ring.Y, p.Y))),
+                crease: 0
+            );
     }
 }

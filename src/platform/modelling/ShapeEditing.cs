@@ -50,11 +50,16 @@ public static class ShapeEditing
             new(
                 shape.Vertices,
                 [
-                    .. shape.Indices.Chunk(3).Where(face =>
-                    {
-                        var (a, b, c) = (shape.Vertices[face[0]], shape.Vertices[face[1]], shape.Vertices[face[2]]);
-                        return isKept(Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position)));
-                    }).SelectMany(face => face),
+                    .. shape
+                        .Indices.Chunk(3)
+                        .Where(face =>
+                        {
+                            var (a, b, c) = (shape.Vertices[face[0]], shape.Vertices[face[1]], shape.Vertices[face[2]]);
+                            return isKept(
+                                Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position))
+                            );
+                        })
+                        .SelectMany(face => face),
                 ]
             );
 

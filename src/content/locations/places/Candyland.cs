@@ -18,18 +18,48 @@ internal static class Candyland
     public static Location Location { get; } =
         new("Candyland", "location_candy.svg", Landscape)
         {
-            Sky = () => new() { Zenith = Hex(0xB99CFF), Horizon = Hex(0xFFE0F0), Sun = White, Ambient = Hex(0xC7A6DC) },
+            Sky = () =>
+                new()
+                {
+                    Zenith = Hex(0xB99CFF),
+                    Horizon = Hex(0xFFE0F0),
+                    Sun = White,
+                    Ambient = Hex(0xC7A6DC),
+                },
             Water = new() { Color = Hex(0xF573AE), Ripples = Hex(0xFFB8D9) },
         };
 
     private static Landscape Landscape() =>
         new(new Terrain(Foam: Icing, Beach: Wafer, Cliff: Chocolate, Top: Hex(0xA5F2DA)) { Height = 0.7f })
         {
-            Landmarks = [Cupcake(), House(Hex(0xC07A40), Icing, Berry, Lemon), Doughnut(Berry).Scaled(3.4f).Rotated(-70, 0, 0).At(0, 0.95f, 0)],
-            Tall = [Lollipop(Berry), Lollipop(Grape), Lollipop(Hex(0x3FC0FF)), CandyCane(), IceCream(Berry), IceCream(Lemon)],
+            Landmarks =
+            [
+                Cupcake(),
+                House(Hex(0xC07A40), Icing, Berry, Lemon),
+                Doughnut(Berry).Scaled(3.4f).Rotated(-70, 0, 0).At(0, 0.95f, 0),
+            ],
+            Tall =
+            [
+                Lollipop(Berry),
+                Lollipop(Grape),
+                Lollipop(Hex(0x3FC0FF)),
+                CandyCane(),
+                IceCream(Berry),
+                IceCream(Lemon),
+            ],
             Small = [Gumdrop(Berry), Gumdrop(Lemon), Gumdrop(Grape), Peppermint().At(0, 0.05f, 0)],
-            Afloat = [Doughnut(Mint), Doughnut(Lemon), Peppermint(), Cylinder(0.17f, 0.26f, bevel: 0.05f, sides: 8).Rotated(20, 0, 15).Painted(Icing)],
-            Skyline = [Mountain(5.5f, 6.5f, Grape, Icing), Mountain(5.5f, 5, Hex(0xFF9CC6), Icing, seed: 3) + Cloud(Hex(0xFFC2E0)).At(0, 7, 0)],
+            Afloat =
+            [
+                Doughnut(Mint),
+                Doughnut(Lemon),
+                Peppermint(),
+                Cylinder(0.17f, 0.26f, bevel: 0.05f, sides: 8).Rotated(20, 0, 15).Painted(Icing),
+            ],
+            Skyline =
+            [
+                Mountain(5.5f, 6.5f, Grape, Icing),
+                Mountain(5.5f, 5, Hex(0xFF9CC6), Icing, seed: 3) + Cloud(Hex(0xFFC2E0)).At(0, 7, 0),
+            ],
         };
 
     private static Shape Lollipop(Color color) =>
@@ -41,8 +71,24 @@ internal static class Candyland
             .At(0, 1.5f, 0);
 
     private static Shape CandyCane() =>
-        Tube([.. Enumerable.Range(0, 6).Select(i => new Vector3(0.3f, 0.25f * i, 0)), .. Outlines.Arc(0.3f, 0, 200, 5, new(0, 1.5f)).Select(point => new Vector3(point, 0))], 0.11f, sides: 6)
-            .PaintedByFace(face => (int)(face.Position.Y < 1.5f && face.Position.X > 0 ? face.Position.Y * 4 : (MathF.Atan2(face.Position.X, face.Position.Y - 1.5f) + 2.62f) / 0.698f + 1) % 2 == 0 ? Berry : Icing);
+        Tube(
+                [
+                    .. Enumerable.Range(0, 6).Select(i => new Vector3(0.3f, 0.25f * i, 0)),
+                    .. Outlines.Arc(0.3f, 0, 200, 5, new(0, 1.5f)).Select(point => new Vector3(point, 0)),
+                ],
+                0.11f,
+                sides: 6
+            )
+            .PaintedByFace(face =>
+                (int)(
+                    face.Position.Y < 1.5f && face.Position.X > 0
+                        ? face.Position.Y * 4
+                        : (MathF.Atan2(face.Position.X, face.Position.Y - 1.5f) + 2.62f) / 0.698f + 1
+                ) % 2
+                == 0
+                    ? Berry
+                    : Icing
+            );
 
     private static Shape IceCream(Color scoop) =>
         Cone(0.08f, 0.95f, 0.36f, sides: 8).Segmented(8, Wafer, Hex(0xD99A4E)).Standing()
@@ -52,14 +98,20 @@ internal static class Candyland
     private static Shape Cupcake() =>
         Shape.Merge(
             Cone(0.68f, 0.8f, 0.92f, sides: 16).Segmented(16, Hex(0x3FC0FF), Hex(0x9FE0FF)).Standing(),
-            Ellipsoid(1.02f, 0.36f, 1.02f, 10).Repeated(3, (swirl, i) => swirl.Scaled(1 - 0.27f * i).At(0, 0.95f + 0.32f * i, 0)).Painted(Hex(0xFFA8CE), Icing),
+            Ellipsoid(1.02f, 0.36f, 1.02f, 10)
+                .Repeated(3, (swirl, i) => swirl.Scaled(1 - 0.27f * i).At(0, 0.95f + 0.32f * i, 0))
+                .Painted(Hex(0xFFA8CE), Icing),
             Sphere(0.22f, 8).Painted(Palette.Danger).At(0, 1.92f, 0)
         );
 
     private static Shape Doughnut(Color glaze) =>
-        Torus(0.21f, 0.11f, sides: 10, tubeSides: 6).PaintedByFace(face => face.Position.Y > 0 ? glaze : Wafer).At(0, 0.07f, 0);
+        Torus(0.21f, 0.11f, sides: 10, tubeSides: 6)
+            .PaintedByFace(face => face.Position.Y > 0 ? glaze : Wafer)
+            .At(0, 0.07f, 0);
 
-    private static Shape Gumdrop(Color color) => Dome(0.21f, 8).Scaled(1, 1.5f, 1).Painted(color, Lerp(color, White, 0.4f));
+    private static Shape Gumdrop(Color color) =>
+        Dome(0.21f, 8).Scaled(1, 1.5f, 1).Painted(color, Lerp(color, White, 0.4f));
 
-    private static Shape Peppermint() => Lathe([(0.24f, 0), (0.2f, 0.09f), (0, 0.11f)], sides: 10).Segmented(10, Berry, White);
+    private static Shape Peppermint() =>
+        Lathe([(0.24f, 0), (0.2f, 0.09f), (0, 0.11f)], sides: 10).Segmented(10, Berry, White);
 }

@@ -24,10 +24,33 @@ internal static class Lagoon
         new(new Terrain(Foam, Beach: Hex(0xF3D08A), Cliff: Hex(0xF0C57C), Top: Hex(0xFFE6A3)) { Height = 0.34f })
         {
             Landmarks = [Lighthouse(), Hut()],
-            Tall = [Palm(Leaf, LeafLight), Palm(Leaf, LeafLight, lean: -0.45f), Palm(Hex(0x12915F), Hex(0x4FD66B), lean: 0.15f)],
-            Small = [Parasol(), Starfish(), Bush(Leaf, LeafLight), Fronds(Leaf, LeafLight, 5).Scaled(0.5f).At(0, 0.12f, 0), Boulder(0.25f, Stone, Palette.Steel)],
-            Afloat = [Sailboat(Coral, Palette.Gold), LifeRing(), Boulder(0.3f, Stone, Palette.Steel, seed: 3).Lapped(0.42f, Foam), Fish(), Fish()],
-            Skyline = [Mountain(5, 5.5f, Hex(0x35B567), Hex(0x6FD66A)), Cloud(Foam).At(0, 6, 0) + Mountain(4, 3, Hex(0x35B567), Hex(0x6FD66A), seed: 2)],
+            Tall =
+            [
+                Palm(Leaf, LeafLight),
+                Palm(Leaf, LeafLight, lean: -0.45f),
+                Palm(Hex(0x12915F), Hex(0x4FD66B), lean: 0.15f),
+            ],
+            Small =
+            [
+                Parasol(),
+                Starfish(),
+                Bush(Leaf, LeafLight),
+                Fronds(Leaf, LeafLight, 5).Scaled(0.5f).At(0, 0.12f, 0),
+                Boulder(0.25f, Stone, Palette.Steel),
+            ],
+            Afloat =
+            [
+                Sailboat(Coral, Palette.Gold),
+                LifeRing(),
+                Boulder(0.3f, Stone, Palette.Steel, seed: 3).Lapped(0.42f, Foam),
+                Fish(),
+                Fish(),
+            ],
+            Skyline =
+            [
+                Mountain(5, 5.5f, Hex(0x35B567), Hex(0x6FD66A)),
+                Cloud(Foam).At(0, 6, 0) + Mountain(4, 3, Hex(0x35B567), Hex(0x6FD66A), seed: 2),
+            ],
         };
 
     private static Prop Lighthouse() =>
@@ -53,16 +76,28 @@ internal static class Lagoon
         );
 
     private static Shape Parasol() =>
-        (Block(0.035f, 0.8f, 0.035f, White) + Cone(0.5f, 0.22f, sides: 8).Segmented(8, Coral, White).At(0, 0.84f, 0)).Rotated(0, 0, 10)
-        + Block(0.3f, 0.07f, 0.6f, Palette.Squad).At(0.2f, 0, -0.2f);
+        (
+            Block(0.035f, 0.8f, 0.035f, White) + Cone(0.5f, 0.22f, sides: 8).Segmented(8, Coral, White).At(0, 0.84f, 0)
+        ).Rotated(0, 0, 10) + Block(0.3f, 0.07f, 0.6f, Palette.Squad).At(0.2f, 0, -0.2f);
 
-    private static Shape Starfish() => Slab(Outlines.Star(5, 0.22f, 0.09f), 0.14f).Tapered(1, 0.8f).Painted(Coral).At(0, 0.03f, 0);
+    private static Shape Starfish() =>
+        Slab(Outlines.Star(5, 0.22f, 0.09f), 0.14f).Tapered(1, 0.8f).Painted(Coral).At(0, 0.03f, 0);
 
     private static Shape LifeRing() =>
         Torus(0.2f, 0.08f, sides: 8, tubeSides: 5).Segmented(8, Coral, White).At(0, 0.04f, 0);
 
     private static Shape Fish() =>
-        Patch(Outlines.Of((0, 0.2f), (-0.07f, 0.08f), (-0.02f, -0.1f), (-0.08f, -0.2f), (0.08f, -0.2f), (0.02f, -0.1f), (0.07f, 0.08f)))
+        Patch(
+                Outlines.Of(
+                    (0, 0.2f),
+                    (-0.07f, 0.08f),
+                    (-0.02f, -0.1f),
+                    (-0.08f, -0.2f),
+                    (0.08f, -0.2f),
+                    (0.02f, -0.1f),
+                    (0.07f, 0.08f)
+                )
+            )
             .Painted(Hex(0x0C93C4))
             .Repeated(3, (fish, i) => fish.At(0.2f * (i - 1), 0.02f, i % 2 * 0.3f));
 }

@@ -20,12 +20,38 @@ internal static class Meadow
         };
 
     private static Landscape Landscape() =>
-        new(new Terrain(Foam, Beach: Hex(0xD9B77A), Cliff: Hex(0xA06B3F), Top: Hex(0x8FDC4A)) { Height = 0.55f, Stretch = 2.1f })
+        new(
+            new Terrain(Foam, Beach: Hex(0xD9B77A), Cliff: Hex(0xA06B3F), Top: Hex(0x8FDC4A))
+            {
+                Height = 0.55f,
+                Stretch = 2.1f,
+            }
+        )
         {
             Landmarks = [Windmill(), House(Barn, Hex(0x6B4A3C), White, Palette.Ice)],
-            Tall = [Tree(Leaf, LeafLight, Palette.Wood), Tree(Hex(0xF283B4), Hex(0xFFD3E6), Palette.Wood, seed: 4), Tree(Leaf, Hex(0xA6E23F), Palette.Wood, seed: 7), Poplar(Leaf, LeafLight, Palette.Wood)],
-            Small = [Sheep(), Flowers(White), Flowers(Hex(0xFF7FB6)), Fence(Palette.Cream), Bush(Leaf, LeafLight), HayBale()],
-            Afloat = [LilyPad(Hex(0x4FC650)), LilyPad(Hex(0x6FD65A)) + Flowers(Hex(0xFFC2DE)).Scaled(0.6f), Duck(), Tuft(Leaf, LeafLight).Scaled(1.4f)],
+            Tall =
+            [
+                Tree(Leaf, LeafLight, Palette.Wood),
+                Tree(Hex(0xF283B4), Hex(0xFFD3E6), Palette.Wood, seed: 4),
+                Tree(Leaf, Hex(0xA6E23F), Palette.Wood, seed: 7),
+                Poplar(Leaf, LeafLight, Palette.Wood),
+            ],
+            Small =
+            [
+                Sheep(),
+                Flowers(White),
+                Flowers(Hex(0xFF7FB6)),
+                Fence(Palette.Cream),
+                Bush(Leaf, LeafLight),
+                HayBale(),
+            ],
+            Afloat =
+            [
+                LilyPad(Hex(0x4FC650)),
+                LilyPad(Hex(0x6FD65A)) + Flowers(Hex(0xFFC2DE)).Scaled(0.6f),
+                Duck(),
+                Tuft(Leaf, LeafLight).Scaled(1.4f),
+            ],
             Skyline = [Hill(Hex(0x5CBF45)), Hill(Hex(0x9ED94A)) + Cloud(Foam).At(0, 6.5f, 0)],
         };
 
@@ -50,12 +76,15 @@ internal static class Meadow
         );
 
     private static Shape HayBale() =>
-        Cylinder(0.24f, 0.42f, bevel: 0.04f, sides: 8).Rotated(90, 50, 0).Painted(Palette.GoldDark, Hex(0xFFE070)).Standing();
+        Cylinder(0.24f, 0.42f, bevel: 0.04f, sides: 8)
+            .Rotated(90, 50, 0)
+            .Painted(Palette.GoldDark, Hex(0xFFE070))
+            .Standing();
 
     private static Shape Duck() =>
         Shape.Merge(
-                Ellipsoid(0.2f, 0.13f, 0.14f, 7).At(0, 0.06f, 0),
-                Sphere(0.09f, 6).At(-0.13f, 0.23f, 0),
-                Block(0.1f, 0.035f, 0.07f, Palette.Swipe).At(-0.24f, 0.2f, 0)
-            );
+            Ellipsoid(0.2f, 0.13f, 0.14f, 7).At(0, 0.06f, 0),
+            Sphere(0.09f, 6).At(-0.13f, 0.23f, 0),
+            Block(0.1f, 0.035f, 0.07f, Palette.Swipe).At(-0.24f, 0.2f, 0)
+        );
 }

@@ -17,39 +17,88 @@ internal static class OuterSpace
     public static Location Location { get; } =
         new("OuterSpace", "location_space.svg", Landscape)
         {
-            Sky = () => new() { Zenith = Hex(0x080628), Horizon = Hex(0x2C2078), Sun = White, Ambient = Hex(0x9488D8), FogStart = 28, FogEnd = 80 },
+            Sky = () =>
+                new()
+                {
+                    Zenith = Hex(0x080628),
+                    Horizon = Hex(0x2C2078),
+                    Sun = White,
+                    Ambient = Hex(0x9488D8),
+                    FogStart = 28,
+                    FogEnd = 80,
+                },
             Water = new() { Color = Void, Ripples = Hex(0x3A2080) with { A = 0.7f } },
         };
 
     private static Landscape Landscape() =>
-        new(new Terrain(Foam: Hex(0x7A3FD0), Beach: Hex(0x40307F), Cliff: Regolith, Top: Dust) { Height = 0.6f, Stretch = 1 })
+        new(
+            new Terrain(Foam: Hex(0x7A3FD0), Beach: Hex(0x40307F), Cliff: Regolith, Top: Dust)
+            {
+                Height = 0.6f,
+                Stretch = 1,
+            }
+        )
         {
             Landmarks = [Rocket(), Saucer(), Dish()],
-            Tall = [new(Boulder(0.4f, Regolith, Dust), Crystals(Hex(0x2A9FD0), Plasma).Scaled(1.6f)), Stalk(Magenta), Stalk(Plasma), Planet(0.36f, Hex(0xFF9A5A), Starlight).At(0, 1.5f, 0)],
-            Small = [Crater(), Crater().Scaled(0.65f), Boulder(0.22f, Regolith, Dust), new(Shape.Empty, Crystals(Palette.VioletDark, Magenta).Scaled(0.55f))],
-            Afloat = [Stars(Starlight), Stars(White), Stars(Plasma), Boulder(0.2f, Regolith, Dust, seed: 4).At(0, 0.2f, 0)],
-            Skyline = [Planet(2.6f, Hex(0xFF8F6A), Starlight).At(0, 6, 0), Planet(1.7f, Hex(0x4FB8FF), Plasma).At(0, 7.5f, 0), Constellation()],
+            Tall =
+            [
+                new(Boulder(0.4f, Regolith, Dust), Crystals(Hex(0x2A9FD0), Plasma).Scaled(1.6f)),
+                Stalk(Magenta),
+                Stalk(Plasma),
+                Planet(0.36f, Hex(0xFF9A5A), Starlight).At(0, 1.5f, 0),
+            ],
+            Small =
+            [
+                Crater(),
+                Crater().Scaled(0.65f),
+                Boulder(0.22f, Regolith, Dust),
+                new(Shape.Empty, Crystals(Palette.VioletDark, Magenta).Scaled(0.55f)),
+            ],
+            Afloat =
+            [
+                Stars(Starlight),
+                Stars(White),
+                Stars(Plasma),
+                Boulder(0.2f, Regolith, Dust, seed: 4).At(0, 0.2f, 0),
+            ],
+            Skyline =
+            [
+                Planet(2.6f, Hex(0xFF8F6A), Starlight).At(0, 6, 0),
+                Planet(1.7f, Hex(0x4FB8FF), Plasma).At(0, 7.5f, 0),
+                Constellation(),
+            ],
         };
 
     private static Shape Planet(float radius, Color color, Color ring) =>
         (
-            Sphere(radius, radius > 1 ? 16 : 8).PaintedByFace(face => (int)(MathF.Acos(face.Position.Y / radius) * 2.55f) % 2 == 0 ? color : Lerp(color, ring, 0.4f))
-            + Torus(radius * 1.55f, radius * 0.2f, sides: radius > 1 ? 20 : 12, tubeSides: 4).Scaled(1, 0.15f, 1).Painted(ring)
+            Sphere(radius, radius > 1 ? 16 : 8)
+                .PaintedByFace(face =>
+                    (int)(MathF.Acos(face.Position.Y / radius) * 2.55f) % 2 == 0 ? color : Lerp(color, ring, 0.4f)
+                )
+            + Torus(radius * 1.55f, radius * 0.2f, sides: radius > 1 ? 20 : 12, tubeSides: 4)
+                .Scaled(1, 0.15f, 1)
+                .Painted(ring)
         ).Rotated(-18, 0, 20);
 
     private static Prop Rocket() =>
         new(
             Shape.Merge(
-                Lathe([(0.3f, 0.35f), (0.5f, 0.9f), (0.53f, 1.5f), (0.42f, 2.1f), (0.24f, 2.5f), (0, 2.85f)], sides: 12).PaintedByFace(face => face.Position.Y > 2.1f ? Palette.Danger : White),
-                Extrusion(Outlines.Of((0.35f, 0.45f), (0.7f, 0.3f), (0.85f, 0), (0.9f, 0.6f), (0.48f, 1.2f)), 0.1f).Painted(Palette.Danger).Around(4).Rotated(0, 30, 0),
+                Lathe([(0.3f, 0.35f), (0.5f, 0.9f), (0.53f, 1.5f), (0.42f, 2.1f), (0.24f, 2.5f), (0, 2.85f)], sides: 12)
+                    .PaintedByFace(face => face.Position.Y > 2.1f ? Palette.Danger : White),
+                Extrusion(Outlines.Of((0.35f, 0.45f), (0.7f, 0.3f), (0.85f, 0), (0.9f, 0.6f), (0.48f, 1.2f)), 0.1f)
+                    .Painted(Palette.Danger)
+                    .Around(4)
+                    .Rotated(0, 30, 0),
                 Torus(0.2f, 0.05f, sides: 10, tubeSides: 4).Rotated(90, 0, 0).Painted(Palette.Slate).At(0, 1.6f, -0.52f)
             ),
-            Panel(0.36f, 0.36f, Plasma, radius: 0.18f).At(0, 1.6f, -0.54f) + Cone(0.05f, 0.35f, 0.24f, sides: 6).Painted(Palette.Swipe, Starlight).Standing()
+            Panel(0.36f, 0.36f, Plasma, radius: 0.18f).At(0, 1.6f, -0.54f)
+                + Cone(0.05f, 0.35f, 0.24f, sides: 6).Painted(Palette.Swipe, Starlight).Standing()
         );
 
     private static Prop Saucer() =>
         new(
-            Lathe([(0.4f, 1.3f), (1.1f, 1.55f), (1.05f, 1.65f), (0.5f, 1.85f)], sides: 14).Painted(Palette.Slate, White),
+            Lathe([(0.4f, 1.3f), (1.1f, 1.55f), (1.05f, 1.65f), (0.5f, 1.85f)], sides: 14)
+                .Painted(Palette.Slate, White),
             Dome(0.48f, 10).Painted(Hex(0x2A9FD0), Plasma).At(0, 1.84f, 0)
                 + Sphere(0.09f, 5).Painted(Starlight).At(0.88f, 1.73f, 0).Around(8)
                 + Cone(0.6f, 1.3f, 0.25f, sides: 10).Painted(Dust, Plasma).Standing()
@@ -58,7 +107,12 @@ internal static class OuterSpace
     private static Prop Dish() =>
         new(
             Cone(0.6f, 1.1f, 0.2f, sides: 6).Painted(Palette.Slate).Standing()
-                + (Lathe([(0.2f, 0), (0.7f, 0.2f), (1, 0.5f), (0.65f, 0.3f), (0, 0.16f)], sides: 12) + Block(0.05f, 1, 0.05f, Palette.Slate)).Rotated(-45, 0, 0).At(0, 1.1f, 0),
+                + (
+                    Lathe([(0.2f, 0), (0.7f, 0.2f), (1, 0.5f), (0.65f, 0.3f), (0, 0.16f)], sides: 12)
+                    + Block(0.05f, 1, 0.05f, Palette.Slate)
+                )
+                    .Rotated(-45, 0, 0)
+                    .At(0, 1.1f, 0),
             Sphere(0.11f, 6).Painted(Magenta).At(0, 1.81f, -0.71f)
         );
 
@@ -69,13 +123,26 @@ internal static class OuterSpace
         );
 
     private static Shape Crater() =>
-        Lathe([(0.42f, 0), (0.3f, 0.16f), (0.2f, 0.06f)], sides: 8, crease: 0).PaintedByFace(face => face.Normal.Y > 0.99f ? Regolith : Dust);
+        Lathe([(0.42f, 0), (0.3f, 0.16f), (0.2f, 0.06f)], sides: 8, crease: 0)
+            .PaintedByFace(face => face.Normal.Y > 0.99f ? Regolith : Dust);
 
     private static Shape Star(float size, Color color) => Patch(Outlines.Star(4, size, size * 0.3f)).Painted(color);
 
     private static Prop Stars(Color color) =>
-        new(Shape.Empty, Star(0.13f, color).Repeated(3, (star, i) => star.Scaled(1 - 0.3f * i).At(0.3f * (i - 1), 0.02f, i % 2 * 0.7f)));
+        new(
+            Shape.Empty,
+            Star(0.13f, color)
+                .Repeated(3, (star, i) => star.Scaled(1 - 0.3f * i).At(0.3f * (i - 1), 0.02f, i % 2 * 0.7f))
+        );
 
     private static Prop Constellation() =>
-        new(Shape.Empty, Star(0.35f, Starlight).Rotated(-90, 0, 0).Repeated(7, (star, i) => star.At(new Vector3(Outlines.Polar(1.5f + 0.8f * i, 137 * i) + new Vector2(0, 9), 0))));
+        new(
+            Shape.Empty,
+            Star(0.35f, Starlight)
+                .Rotated(-90, 0, 0)
+                .Repeated(
+                    7,
+                    (star, i) => star.At(new Vector3(Outlines.Polar(1.5f + 0.8f * i, 137 * i) + new Vector2(0, 9), 0))
+                )
+        );
 }

@@ -16,7 +16,14 @@ internal static class Snowfield
     public static Location Location { get; } =
         new("Snowfield", "location_snow.svg", Landscape)
         {
-            Sky = () => new() { Zenith = Hex(0x8DB8F5), Horizon = Hex(0xEAF4FF), Sun = White, Ambient = Hex(0x9FB4EA) },
+            Sky = () =>
+                new()
+                {
+                    Zenith = Hex(0x8DB8F5),
+                    Horizon = Hex(0xEAF4FF),
+                    Sun = White,
+                    Ambient = Hex(0x9FB4EA),
+                },
             Water = new() { Color = Hex(0x2A6FC4), Ripples = Hex(0x6FB0EA) },
         };
 
@@ -24,15 +31,36 @@ internal static class Snowfield
         new(new Terrain(Foam: Hex(0x8FCBF5), Beach: Frost, Cliff: Ice, Top: Snow) { Height = 0.6f, Stretch = 1.4f })
         {
             Landmarks = [Snowman(), Igloo(), House(Hex(0xB5483C), Snow, Bark, Hex(0xFFE08A))],
-            Tall = [SnowyFir(Hex(0x1C7A66)), SnowyFir(Hex(0x2A8F86)).Scaled(0.9f, 1.15f, 0.9f), SnowyFir(Hex(0x1C7A66)).Scaled(0.8f), Crystals(Hex(0x4FB0F0), Frost).Scaled(1.7f)],
-            Small = [Penguin(), Boulder(0.26f, Frost, Snow), Crystals(Ice, White).Scaled(0.6f), SnowyFir(Hex(0x2A8F86)).Scaled(0.4f)],
-            Afloat = [Floe(0.36f), Floe(0.2f), Floe(0.4f) + Penguin().Scaled(0.8f).At(0, 0.08f, 0), Boulder(0.3f, Ice, Snow, seed: 4)],
+            Tall =
+            [
+                SnowyFir(Hex(0x1C7A66)),
+                SnowyFir(Hex(0x2A8F86)).Scaled(0.9f, 1.15f, 0.9f),
+                SnowyFir(Hex(0x1C7A66)).Scaled(0.8f),
+                Crystals(Hex(0x4FB0F0), Frost).Scaled(1.7f),
+            ],
+            Small =
+            [
+                Penguin(),
+                Boulder(0.26f, Frost, Snow),
+                Crystals(Ice, White).Scaled(0.6f),
+                SnowyFir(Hex(0x2A8F86)).Scaled(0.4f),
+            ],
+            Afloat =
+            [
+                Floe(0.36f),
+                Floe(0.2f),
+                Floe(0.4f) + Penguin().Scaled(0.8f).At(0, 0.08f, 0),
+                Boulder(0.3f, Ice, Snow, seed: 4),
+            ],
             Skyline = [Mountain(6, 8, Hex(0x7F9CD0), Snow), Mountain(5.5f, 6, Hex(0x93B0DE), Snow, seed: 5)],
         };
 
     private static Shape SnowyFir(Color needles) =>
         Fir(needles, needles, Bark)
-        + Cone(0.44f, 0.6f, sides: 7).Flat().Painted(Snow).Repeated(3, (cap, i) => cap.Scaled(1 - 0.2f * i).Rotated(0, 25 * i, 0).At(0, 0.93f + 0.405f * i, 0));
+        + Cone(0.44f, 0.6f, sides: 7)
+            .Flat()
+            .Painted(Snow)
+            .Repeated(3, (cap, i) => cap.Scaled(1 - 0.2f * i).Rotated(0, 25 * i, 0).At(0, 0.93f + 0.405f * i, 0));
 
     private static Shape Floe(float radius) =>
         Cylinder(radius, 0.16f, sides: 5).Scaled(1, 1, 1.3f).PaintedByFace(face => face.Normal.Y > 0.9f ? Snow : Ice);
@@ -51,7 +79,8 @@ internal static class Snowfield
         );
 
     private static Shape Igloo() =>
-        Lathe(Outlines.Arc(1.05f, 0, 90, 4), sides: 12, crease: 0).PaintedByFace(face => (int)(MathF.Asin(face.Position.Y / 1.05f) * 2.55f) % 2 == 0 ? Frost : Snow)
+        Lathe(Outlines.Arc(1.05f, 0, 90, 4), sides: 12, crease: 0)
+            .PaintedByFace(face => (int)(MathF.Asin(face.Position.Y / 1.05f) * 2.55f) % 2 == 0 ? Frost : Snow)
         + Extrusion(Outlines.Arc(0.52f, 0, 180, 6), 0.7f).Painted(Frost).At(0, 0.05f, -0.9f)
         + Extrusion(Outlines.Arc(0.35f, 0, 180, 6), 0.72f).Painted(Hex(0x2A5AA0)).At(0, 0.05f, -0.9f);
 
