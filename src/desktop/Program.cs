@@ -1,4 +1,5 @@
 using Quorvel.Games.Lumivex.Content;
+using Quorvel.Games.Lumivex.Content.Gameplay;
 using Quorvel.Games.Lumivex.Desktop;
 using Quorvel.Games.Lumivex.Desktop.Devices;
 using Quorvel.Games.Lumivex.Desktop.Services;
@@ -29,7 +30,7 @@ static int Play(string folder, GameWindow window, LogSink log)
     using var host = new Host(
         new()
         {
-            Scene = () => [],
+            Scene = GameScene.Build,
             Device = new DesktopDevice(SystemLanguage.Detect(), address => SDL3.SDL_OpenURL(address), log),
             Audio = speakers,
             Services = LocalServices.In(folder, clock, log),

@@ -46,6 +46,7 @@ public class TestHost : IDisposable
             Clock.Advance(FrameLength);
             Host.RunFrame();
             Log.ThrowOnUnexpectedError();
+            OnFrameEnded();
         }
     }
 
@@ -111,6 +112,8 @@ public class TestHost : IDisposable
         Log.ThrowOnUnexpectedError();
         Log.ThrowOnMissingError();
     }
+
+    protected virtual void OnFrameEnded() { }
 
     private Host NewHost() =>
         new(

@@ -28,7 +28,7 @@ internal sealed class FigurePlan
         [
             MouthEdge(outline[first - 1], outline[first]),
             .. outline[first..(last + 1)],
-            MouthEdge(outline[last + 1], outline[last]),
+            MouthEdge(outline[(last + 1) % outline.Length], outline[last]),
         ];
     }
 

@@ -1,0 +1,39 @@
+using Quorvel.Games.Lumivex.Content.Runner;
+using Quorvel.Games.Lumivex.Content.Track;
+using Quorvel.Games.Lumivex.Runtime.Core;
+
+namespace Quorvel.Games.Lumivex.Content.Gameplay;
+
+public static class SquadTemplates
+{
+    private const float UnitRadius = 0.07f;
+    private const float UnitHeight = 0.5f;
+
+    public static Template Hero { get; } =
+        Template.Of(() =>
+            Node(
+                    "Hero",
+                    new Rigidbody { Constraints = FrozenAxes.Rotation }.As(out var body),
+                    Solid.StandingCapsule(UnitRadius, UnitHeight).As(out var capsule)
+                )
+                .OnLayer(Layers.Units)
+                .With(
+                    Runners.Hero.Body.Build().As(out var model),
+                    Runners.DeathPuff(Palette.Squad).As(out var puff),
+                    Runners.Splat(Palette.Squad).As(out var splat)
+                )
+                .Having(
+                    new Unit
+                    {
+                        RigidbodyMain = body,
+                        MainCollider = capsule,
+                        SkinningPlayerComponent = model.RequireComponent<SkinningPlayerComponent>(),
+                        DiedParticles = puff.RequireComponent<ParticleSystem>(),
+                        DiedSpriteRenderer = splat.RequireComponent<SpriteRenderer>(),
+                    }
+                )
+        );
+
+    public static Template Squad { get; } =
+        Template.Of(() => Node("Squad").With(CountBubbles.Blue().At(0, 1.05f, 0.1f)));
+}

@@ -1,0 +1,142 @@
+using Packages.Scripts.Runtime.Audio;
+using Packages.Scripts.Runtime.ChestBoxProgress;
+using Packages.Scripts.Runtime.Currency;
+using Packages.Scripts.Runtime.Diamonds;
+using Packages.Scripts.Runtime.Popups;
+using Packages.Scripts.Runtime.Timing;
+using Quorvel.Games.Lumivex.Runtime.Ads;
+using Quorvel.Games.Lumivex.Runtime.Analytics;
+using Quorvel.Games.Lumivex.Runtime.Analytics.Plugins;
+using Quorvel.Games.Lumivex.Runtime.Core;
+using Quorvel.Games.Lumivex.Runtime.UI;
+using Quorvel.Games.Lumivex.Runtime.UI.Factories;
+using Quorvel.Games.Lumivex.Runtime.UI.Hud;
+using Quorvel.Games.Lumivex.Runtime.UI.Loading;
+using Quorvel.Games.Lumivex.Runtime.UI.LocationBar;
+using Quorvel.Games.Lumivex.Runtime.UI.Rating;
+using Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
+using Quorvel.Games.Lumivex.Runtime.UI.Screens;
+using Quorvel.Games.Lumivex.Runtime.UI.Settings;
+using Quorvel.Games.Lumivex.Runtime.UI.Upgrades;
+using Quorvel.Games.Lumivex.Runtime.Utilities;
+using Quorvel.Packages.Analytics.Core;
+using Quorvel.Packages.Build.Scripts;
+using Quorvel.Packages.Localization;
+
+namespace Quorvel.Games.Lumivex.Runtime.Composition;
+
+public sealed partial class LumivexSceneInstaller
+{
+    public required ScreensSettings screensSettings;
+
+    /// <summary>
+    /// The view that the screens root reads. It is not the persistent one, which would hold back the start screen
+    /// of every level by two seconds.
+    /// </summary>
+    public required GameLoadingComponent gameLoadingSettings;
+
+    private void BindImprovements()
+    {
+        Container.BindFromFactory<IncomeImprovementData, ImprovementIncomeFactory>();
+        Container.BindFromFactory<SquadImprovementData, SquadImprovementFactory>();
+        Container.Bind<IncomeImprovement>();
+        Container.Bind<SquadImprovement>();
+        Container.Bind<IncomeImprovement.Factory>();
+        Container.Bind<SquadImprovement.Factory>();
+        Container.Bind<ImprovementsButtonImpl.Factory>();
+        Container.Bind<ImprovementStateImpl.Factory>();
+        Container.BindFromFactory<ImprovementStateImpl, ImprovementStateFactory>();
+    }
+
+    private void InstallUI()
+    {
+        Container.Bind<GamePropertiesImpl>();
+        Container.Bind<GameLoadingViewProviderImpl>();
+        Container.BindInstance(screensSettings);
+        Container.BindInstance(gameLoadingSettings);
+        Container.BindInstance(locationProgressBarSettings);
+        Container
+            .BindInstance(screensSettings.QuorvelScreenTransform)
+            .WithId(GameLoadingPresenterImpl.QuorvelScreenName)
+            .Only();
+        Container.BindInstance(QuorvelL10NFactory.Create()).Only();
+
+        BindOnlineServices();
+        BindReferenceHolders();
+        BindScreenServices();
+        BindScreens();
+        BindScreenControllers();
+    }
+
+    private void BindOnlineServices()
+    {
+        Container.Bind<ProductAnalyticsPlugin>().Only();
+        Container.Bind<ProgressAnalyticsPlugin>().Only();
+        Container
+            .BindFromFactory<PackageAnalytics, PackageAnalyticsGameFactory>()
+            .OnlyInto<LumivexScreenAnalyticsImpl>();
+        Container.Bind<LumivexScreenAnalyticsImpl>();
+        Container.Bind<PackageAdsDummy>();
+        Container.Bind<LumivexAdsManagerImpl>();
+        Container.Bind<ScreensNetworkImpl>();
+        Container.BindFromFactory<BuildManifest, BuildManifestFactory>().Only();
+    }
+
+    private void BindReferenceHolders()
+    {
+        Container.BindInstance(screensSettings.ProductsContainerObject);
+        Container.BindInstance(screensSettings.CustomStartScreenObject);
+        Container.BindInstance(screensSettings.CustomGameScreenObject);
+        Container.BindInstance(screensSettings.CustomFailScreenObject);
+        Container.BindInstance(screensSettings.FinalScreenObject);
+        Container.BindInstance(screensSettings.ReusableUIScreenObject);
+        Container.BindInstance(screensSettings.SettingsScreenObject);
+        Container.BindInstance(screensSettings.GdprScreenObject);
+        Container.BindInstance(screensSettings.DiamondProviderComponent);
+        Container.BindInstance(screensSettings.ChestBoxProgressPanelReferenceHolderObject);
+        Container.BindInstance(screensSettings.DynamicChangeableNumberProviderObject);
+        Container.BindInstance(screensSettings.DynamicChangeableNumberReferenceHolderComponentObject);
+        Container.BindInstance(screensSettings.DynamicChangeableNumberSoundReferenceHolderComponentObject);
+        Container.BindInstance(screensSettings.DiamondFlightSoundReferenceHolderObject);
+    }
+
+    private void BindScreenServices()
+    {
+        Container.Bind<ReceivedPrizeCallbacksImpl>();
+        Container.BindComponent<PendingComponent>();
+        Container.Bind<LocationProgressBarImpl.Factory>();
+        Container.BindFromFactory<DiamondFlightSoundImpl, CustomDiamondFlightSoundFactory>();
+        Container.BindFromFactory<RateUs, RateUsFactory>();
+        Container.BindFromFactory<AudioSourceGetterImpl, CustomAudioSourceGetterFactoryImpl>();
+        Container.BindFromFactory<AudioPlayerImpl, AudioSourceGetterFactoryImpl>();
+        Container.BindFromFactory<DiamondFlightManagerImpl, DiamondFlightManagerFactoryImpl>();
+        Container.BindFromFactory<DynamicChangeableNumberSoundImpl, DynamicChangeableNumberSoundFactoryImpl>();
+        Container.BindFromFactory<DynamicChangeableNumberImpl, DynamicChangeableNumberFactoryImpl>();
+        Container.BindInstance(new PopupResolverImpl());
+        Container.BindFromFactory<ChestBoxProgressPanelImpl, ChestBoxProgressPanelFactoryFactoryImpl>();
+    }
+
+    private void BindScreens()
+    {
+        Container.Bind<CustomStartScreenImpl>();
+        Container.Bind<CustomGameScreenImpl>();
+        Container.Bind<CustomFailScreenImpl>();
+        Container.Bind<CustomFinalScreenImpl>();
+        Container.Bind<CustomSettingsScreenImpl>();
+        Container.Bind<CustomGDPRScreenImpl>();
+        Container.Bind<CustomReusableUIScreenImpl>();
+        Container.Bind<CustomPrizeSetterImpl>();
+    }
+
+    private void BindScreenControllers()
+    {
+        Container.Bind<ReusableUIEventControllerImpl>();
+        Container.Bind<GDPRScreenEventsControllerImpl>();
+        Container.Bind<SettingsScreenEventsControllerImpl>();
+        Container.Bind<StartScreenEventsControllerImpl>();
+        Container.Bind<GameScreenEventsControllerImpl>();
+        Container.Bind<FailScreenEventsControllerImpl>();
+        Container.Bind<FinalScreenEventsControllerImpl>();
+        Container.Bind<ScreensControllerImpl>();
+    }
+}

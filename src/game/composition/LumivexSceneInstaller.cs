@@ -1,0 +1,59 @@
+using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
+using Quorvel.Games.Lumivex.Runtime.Core;
+using Quorvel.Games.Lumivex.Runtime.Level;
+using Quorvel.Games.Lumivex.Runtime.UI.Loading;
+using Quorvel.Games.Lumivex.Runtime.Utilities;
+
+namespace Quorvel.Games.Lumivex.Runtime.Composition;
+
+/// <summary>
+/// The composition root. Services start in the order of their registration, and the game relies on it: the upgrades
+/// and the skins are ready before the level and its squad are built, and the level before whatever reads it.
+/// </summary>
+public sealed partial class LumivexSceneInstaller : SceneInstaller
+{
+    private const int FramesPerSecond = 60;
+
+    public required Template heroTemplate;
+    public required PlayerRulesImpl playerRulesObject;
+    public required LevelBuilderSettings levelBuilderSettings;
+    public required RemoteConfigSettings remoteConfigSettings;
+    public required LocationProgressBarSettings locationProgressBarSettings;
+    public required UnitCustomizationBodyData unitCustomizationBodyData;
+
+    public override void InstallBindings()
+    {
+        Host.TargetFrameRate = FramesPerSecond;
+
+        Container.BindComponent<WaitingComponent>("WaitingView");
+        Container.BindInstance(playerRulesObject);
+        Container.Bind<JsonSaver>();
+        Container.Bind<MoverObstacleImpl>();
+        Container.Bind<GameHapticImpl>();
+        Container.Bind<GameEconomicsImpl>();
+        Container.BindInstance(Camera.MainOf(Host.Scene) ?? throw Fatal.LogAndStop("The scene has no main camera."));
+        Container.Bind<CameraMoverImpl>();
+        Container.Bind<TouchMeshDetectorImpl>();
+        Container.Bind<SquadSpawnPointCreatorImpl>();
+        Container.Bind<SquadSpawnerImpl>();
+        Container.Bind<SquadControllerImpl>();
+
+        Container.BindInstance(new Unit.Factory(heroTemplate));
+        Container.Bind<UnitAnimatorImpl.Factory>();
+        Container.Bind<UnitControllerImpl.Factory>();
+        BindImprovements();
+
+        Container.BindInstance(unitCustomizationBodyData);
+        Container.Bind<UnitCustomizationControllerImpl>();
+        Container.BindFromFactory<CloudStatus, CloudStatusFactory>().Only();
+        Container.BindFromFactory<CloudRemoteConfigHolder, CloudRemoteConfigHolderFactory>().Only();
+        Container.BindFromFactory<RemoteConfig, RemoteConfigFactory>().Only();
+        Container.Bind<GameControllerImpl>();
+        Container.Bind<GameLoadingPresenterImpl>();
+        Container.BindInstance(levelBuilderSettings.GroundObject).WithId(GroundFactory.GroundName).Only();
+        Container.BindFromFactory<GroundImpl, GroundFactory>();
+
+        InstallLevelBuilder();
+        InstallUI();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Lumivex.Tests.Game.Levels;
+
+public sealed class TutorialTests
+{
+    private static readonly (float Z, Side Swipe)[] Stops = [(3, Side.Right), (10.5f, Side.Left), (15, Side.Right)];
+
+    [Fact]
+    public void The_squad_waits_for_each_demanded_swipe_and_grows_by_it()
+    {
+        using var game = TestGame.AtLevel(0);
+        game.Tap();
+        foreach (var (z, swipe) in Stops)
+        {
+            RunToStop(game);
+            var units = game.Units;
+            game.Swipe(swipe == Side.Left ? Side.Right : Side.Left);
+            game.RunSeconds(3);
+            Assert.Equal(z, game.Squad.Squad.Position.Z, 0.3);
+            Assert.NotNull(game.Scene.Find("FingerObject"));
+
+            game.Swipe(swipe);
+            Assert.Null(game.Scene.Find("FingerObject"));
+            game.RunSeconds(1);
+            Assert.True(game.Units > units);
+        }
+        Assert.Equal(Outcome.Finished, game.RunToEnd());
+    }
+
+    [Fact]
+    public void A_last_swipe_just_before_the_stuck_check_kills_nobody()
+    {
+        using var game = TestGame.AtLevel(0);
+        game.Tap();
+        var startFrame = game.Host.Time.FrameCount;
+        foreach (var (_, swipe) in Stops[..^1])
+        {
+            RunToStop(game);
+            game.Swipe(swipe);
+        }
+        RunToStop(game);
+        game.RunSeconds(3);
+        var units = game.Units;
+
+        // The first units are sampled every whole second from the start of the run.
+        game.RunUntil(() => (game.Host.Time.FrameCount - startFrame) % 60 == 59);
+        game.Swipe(Side.Right);
+
+        Assert.Equal(units, game.Units);
+    }
+
+    private static void RunToStop(TestGame game) => game.RunUntil(() => game.Squad.Speed == 0);
+}
