@@ -111,7 +111,20 @@ public static class Bursts
 
     /// <summary>A bomb's blast, on the floor.</summary>
     public static SceneObject Explosion(string name, bool playsOnEnable = true) =>
-        Layered(name, playsOnEnable, Fireball, Flash, Shockwave with { Facing = ParticleFacing.Ground }, Streaks);
+        Layered(
+            name,
+            playsOnEnable,
+            Fireball,
+            Flash with
+            {
+                Facing = ParticleFacing.Ground,
+            },
+            Shockwave with
+            {
+                Facing = ParticleFacing.Ground,
+            },
+            Streaks
+        );
 
     /// <summary>A ring and stars in the colour of what was picked up.</summary>
     public static SceneObject Pickup(string name, Color color, bool playsOnEnable = true) =>
@@ -125,7 +138,7 @@ public static class Bursts
             Shockwave with
             {
                 StartColor = color,
-                Size = 1.4f,
+                Size = 1.1f,
             }
         );
 

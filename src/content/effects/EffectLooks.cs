@@ -20,7 +20,7 @@ public static class EffectLooks
     public static readonly Gradient FadeLate = new((0.8f, Color.White), (1, Color.White with { A = 0 }));
 
     public static readonly Color PaleGold = Color.Hex(0xFFF0A0);
-    public static readonly IReadOnlyList<Color> Golds = [Color.White, PaleGold, Palette.Gold];
+    public static readonly IReadOnlyList<Color> Golds = [Color.White, PaleGold, Palette.Gold, Palette.Gold];
     public static readonly IReadOnlyList<Color> Party =
     [
         Palette.Gold,

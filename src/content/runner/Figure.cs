@@ -13,7 +13,7 @@ internal sealed record Figure
         Head = s.Ball(Rig.HeadRadius);
         Torso = s.Soft((0, 0.112f), (0.06f, 0.132f), (0.077f, 0.185f), (0.066f, 0.262f), (0, 0.315f));
         Arm = s.Soft((0, -0.142f), (0.029f, -0.118f), (0.023f, -0.06f), (0.026f, 0), (0, 0.02f));
-        Leg = s.Soft((0.026f, -0.12f), (0.03f, -0.07f), (0.034f, 0.01f));
+        Leg = s.Soft((0, -0.14f), (0.025f, -0.104f), (0.031f, -0.07f), (0.035f, -0.01f), (0, 0.03f));
         Face = s.Face() + s.Cheeks();
         Shoe = ShoeOf(s, Color.White);
     }
@@ -42,7 +42,7 @@ internal sealed record Figure
         ];
 
     public static Shape ShoeOf(Sculptor s, Color color) =>
-        s.Dome(0.036f).Scaled(1, 1.25f, 1.45f).At(0, -Rig.RightHip.Y, 0.012f).Painted(color);
+        s.Dome(0.039f).Scaled(1, 1.2f, 1.35f).At(0, -Rig.RightHip.Y, 0.01f).Painted(color);
 
     public static Shape GloveOf(Sculptor s, Color color) => s.Ball(0.033f).At(0, -0.116f, 0).Painted(color);
 

@@ -21,8 +21,8 @@ internal static class RunnerClips
             Torso = new(0, 0, 3),
             Head = new(-3, 0, 5),
             Tail = new(0, 40, 0),
-            RightArm = new(Swing: -10, Spread: 112, Bend: 20),
-            LeftArm = new(Swing: -8, Spread: 32, Bend: 35),
+            RightArm = new(Spread: 84, Bend: 62, Twist: 85),
+            LeftArm = new(Swing: -6, Spread: 58, Bend: 78, Twist: -75),
             RightLeg = new(Swing: 4, Spread: 9),
             LeftLeg = new(Swing: -3, Spread: 7),
         };
@@ -48,8 +48,8 @@ internal static class RunnerClips
             Torso = new(5, 14 * Wave(t), 0),
             Head = new(0, -10 * Wave(t), 7 * Wave(t - 0.1f)),
             Tail = new(10 * Wave(4 * t), 0, 0),
-            RightArm = new(25 + 20 * Wave(2 * t), 24, 95),
-            LeftArm = new(25 - 20 * Wave(2 * t), 24, 95),
+            RightArm = new(25 + 20 * Wave(2 * t), 38, 85),
+            LeftArm = new(25 - 20 * Wave(2 * t), 38, 85),
             RightLeg = new(8, 8, 14),
             LeftLeg = new(0, 8, 14),
         };
@@ -58,15 +58,15 @@ internal static class RunnerClips
     private static RunnerPose Running(float t)
     {
         static Limb Leg(float t) => new(12 + 52 * Wave(t), 3, 50 + 46 * Wave(t + 0.34f));
-        static Limb Arm(float t) => new(-2 + 62 * Wave(t), 34, 62 + 24 * Wave(t));
+        static Limb Arm(float t) => new(-2 + 58 * Wave(t), 46, 62 + 24 * Wave(t));
 
         var bounce = Hop(2 * t - 0.06f);
         return new()
         {
             Offset = new(0.007f * Wave(t + 0.25f), 0.042f * bounce - 0.004f, 0),
             Stretch = 0.12f * (bounce - 0.6f),
-            Torso = new(13, 15 * Wave(t), 4 * Wave(t + 0.25f)),
-            Head = new(-9 + 4 * Wave(2 * t + 0.1f), -11 * Wave(t), -5 * Wave(t + 0.15f)),
+            Torso = new(13, 10 * Wave(t), 4 * Wave(t + 0.25f)),
+            Head = new(-9 + 4 * Wave(2 * t + 0.1f), -7 * Wave(t), -5 * Wave(t + 0.15f)),
             Tail = new(14 + 13 * Wave(2 * t + 0.3f), 18 * Wave(t - 0.2f), 0),
             RightArm = Arm(t + 0.5f),
             LeftArm = Arm(t),
@@ -98,7 +98,7 @@ internal static class RunnerClips
         const float Airborne = 0.72f;
         var height = t < Airborne ? Hop(t / Airborne) : 0;
         var crouch = t < Airborne ? 0 : Hop((t - Airborne) / (1 - Airborne));
-        var arm = new Limb(-8, 88 + 42 * height - 30 * crouch, 25 - 20 * height);
+        var arm = new Limb(-8, 88 + 42 * height - 30 * crouch, 45 - 35 * height, Twist: 80);
         var leg = new Limb(24 * crouch - 8 * height, 5 + 22 * height, 45 * crouch + 50 * height);
         return new()
         {
@@ -126,8 +126,8 @@ internal static class RunnerClips
             Torso = new(0, 0, 12 * sway),
             Head = new(-8, 0, 12 * Wave(2 * t - 0.1f)),
             Tail = new(0, 30 * sway, 0),
-            RightArm = new(0, 85 + 42 * sway, 25),
-            LeftArm = new(0, 85 - 42 * sway, 25),
+            RightArm = new(0, 75 + 42 * sway, 40, Twist: 80),
+            LeftArm = new(0, 75 - 42 * sway, 40, Twist: 80),
             RightLeg = new(0, 16 + 16 * sway, 20 + 20 * sway),
             LeftLeg = new(0, 16 - 16 * sway, 20 - 20 * sway),
         };

@@ -1,7 +1,7 @@
 namespace Quorvel.Games.Lumivex.Content.Runner;
 
-/// <summary>In degrees: forwards, away from the body, and at the elbow or knee.</summary>
-internal readonly record struct Limb(float Swing = 0, float Spread = 0, float Bend = 0);
+/// <summary>In degrees: forwards, away from the body, at the elbow or knee, and outwards about its own length.</summary>
+internal readonly record struct Limb(float Swing = 0, float Spread = 0, float Bend = 0, float Twist = 0);
 
 /// <summary>The figure at one moment. Turns are Euler angles.</summary>
 internal readonly record struct RunnerPose
@@ -49,7 +49,8 @@ internal readonly record struct RunnerPose
     )
     {
         var root = rightRoot with { X = rightRoot.X * side };
-        bones[0] = Joint(root, new(-limb.Swing, 0, limb.Spread * side)) * parent;
+        bones[0] =
+            Joint(root, new(0, limb.Twist * side, 0)) * Joint(root, new(-limb.Swing, 0, limb.Spread * side)) * parent;
         bones[1] = Joint(root - Vector3.Up * upperLength, new(limb.Bend, 0, 0)) * bones[0];
     }
 

@@ -27,7 +27,8 @@ internal sealed class Sculptor
 
     public Shape Egg(float x, float y, float z) => Shapes.Ellipsoid(x, y, z, Sides((x + y + z) / 3));
 
-    public Shape Dome(float radius) => Shapes.Dome(radius, Sides(radius));
+    public Shape Dome(float radius) =>
+        Shapes.Lathe(Outlines.Arc(radius, 0, 90, (Sides(radius) + 2) / 4), Sides(radius), crease: 75);
 
     /// <summary>Stands on y = 0.</summary>
     public Shape Spike(float radius, float height) => Turned((radius, 0), (0, height));

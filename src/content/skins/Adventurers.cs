@@ -8,8 +8,7 @@ internal static class Adventurers
     public static Figure Ninja(Sculptor s) =>
         new(s)
         {
-            Face =
-                s.Fine(s.Egg(0.084f, 0.04f, 0.06f).At(0, 0.002f, 0.049f).Painted(Peach)) + s.Eyes() + s.Frown(-0.006f),
+            Face = s.Fine(s.Egg(0.091f, 0.066f, 0.091f).At(0, 0, 0.02f).Painted(Peach)) + s.Eyes() + s.Frown(-0.002f),
             Headwear = (s.Band(0.096f, 0.014f).Painted(Aqua) + s.Ribbons(Aqua).At(0, 0, -0.1f)).Worn(0.048f),
             Clothes =
                 s.Belt(Aqua)
@@ -28,7 +27,7 @@ internal static class Adventurers
         {
             Head = Shape.Empty,
             Headwear =
-                s.BareHead(Peach)
+                s.HumanHead(Leather)
                 + (
                     s.Turned((0.09f, -0.004f), (0.155f, 0.002f), (0.155f, 0.01f), (0.08f, 0.012f))
                         .Warped(point => point with { Y = point.Y + 1.7f * point.X * point.X })
@@ -46,12 +45,12 @@ internal static class Adventurers
             Head = Shape.Empty,
             Face = s.Face() + s.Fine(Faces.Mark(s.Oval(0.03f, 0.034f), 0.042f, 0.004f, Coal, layer: 5)),
             Headwear =
-                s.BareHead(Peach)
+                s.HumanHead(Leather)
                 + (
-                    s.Dome(0.1f).Scaled(1, 0.75f, 1).Painted(Coal)
+                    s.Dome(0.112f).Scaled(1, 0.72f, 1).Painted(Coal)
                     + Bicorne(s, 0.05f).Painted(Coal)
                     + s.Fine(Bicorne(s, 0.034f).Scaled(1.08f, 1.12f, 1).Painted(Palette.Gold))
-                    + s.Fine(s.Egg(0.022f, 0.02f, 0.06f).At(0, 0.075f, 0).Painted(Snow))
+                    + s.Fine(s.Egg(0.026f, 0.024f, 0.022f).At(0, 0.084f, 0.036f).Painted(Snow))
                 ).Worn(0.048f),
             Clothes = s.Belt(Palette.Danger) + s.Buttons(Palette.Gold),
             Shoe = Figure.ShoeOf(s, Coal),
@@ -63,7 +62,7 @@ internal static class Adventurers
             Head = Shape.Empty,
             Face = s.Eyes() + s.Beard(Palette.Swipe, 0.095f) + s.Moustache(Palette.SwipeDark),
             Headwear =
-                s.BareHead(Peach)
+                s.HumanHead(Palette.Swipe)
                 + (
                     s.Dome(0.108f).Scaled(1, 0.85f, 1).Painted(Palette.Steel)
                     + s.Fine(s.Band(0.104f, 0.013f).Painted(Palette.GoldDark))
@@ -106,7 +105,7 @@ internal static class Adventurers
             Torso = s.Soft((0, 0.085f), (0.095f, 0.092f), (0.085f, 0.17f), (0.066f, 0.262f), (0, 0.315f)),
             Face = s.Eyes() + s.Beard(Snow, 0.14f) + s.Moustache(Snow),
             Headwear =
-                s.BareHead(Peach)
+                s.HumanHead(Snow)
                 + (
                     s.Fine(s.Band(0.082f, 0.012f).At(0, 0.022f, 0))
                     + s.Ball(0.019f).At(0.037f, 0.187f, -0.042f)

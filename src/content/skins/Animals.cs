@@ -50,7 +50,7 @@ internal static class Animals
             Head = s.Egg(0.04f, 0.04f, 0.024f).At(0, 0.03f, 0).Sprouting(42).Paired(),
             Torso = s.Band(0.06f, 0.026f).At(0, 0.265f, 0) + s.Ball(0.026f).At(0, 0.155f, -0.086f),
             Face =
-                s.Fine(Faces.Mark(s.Oval(0.034f, 0.039f), 0.045f, 0.001f, Coal, layer: 1).Paired())
+                s.Fine(Faces.Mark(s.Oval(0.036f, 0.04f), 0.048f, -0.003f, Coal, layer: 1).Paired())
                 + s.Face()
                 + s.Nose(Coal),
             Headwear = s.BareHead(Snow),

@@ -9,9 +9,9 @@ internal static class Townsfolk
         new(s)
         {
             Headwear = (
-                s.Dome(0.108f).Scaled(1, 0.8f, 1).Painted(Palette.Gold)
-                + s.Drum(0.072f, 0.012f).At(0, 0.006f, -0.1f).Painted(Palette.Ink)
-                + s.Fine(s.Ball(0.014f).At(0, 0.086f, 0).Painted(Palette.Ink))
+                s.Dome(0.11f).Scaled(1, 0.95f, 1).Painted(Palette.Gold)
+                + s.Drum(0.076f, 0.014f).At(0, 0.008f, 0.1f).Rotated(0, -62, 0).Painted(Palette.Swipe)
+                + s.Fine(s.Ball(0.014f).At(0, 0.104f, 0).Painted(Palette.Swipe))
             ).Worn(),
             Clothes =
                 s.Block(0.1f, 0.105f, 0.055f, 0.018f).At(0, 0.215f, -0.085f).Painted(Palette.Swipe)
@@ -24,7 +24,7 @@ internal static class Townsfolk
             Head = Shape.Empty,
             Face = s.Eyes() + s.Cheeks() + s.Moustache(Leather),
             Headwear =
-                s.BareHead(Peach)
+                s.HumanHead(Leather)
                 + (
                     s.Drum(0.088f, 0.075f).At(0, 0.035f, 0)
                     + s.Egg(0.11f, 0.055f, 0.11f).At(0, 0.105f, 0)

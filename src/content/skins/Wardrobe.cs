@@ -23,6 +23,12 @@ internal static class Wardrobe
     {
         public Shape BareHead(Color color) => s.Ball(Rig.HeadRadius).Painted(color);
 
+        /// <summary>Hair covers the back half, which is what the player mostly sees.</summary>
+        public Shape HumanHead(Color hair) =>
+            (
+                s.Dome(Rig.HeadRadius).Rotated(180, 0, 0).Painted(Peach) + s.Dome(Rig.HeadRadius + 0.005f).Painted(hair)
+            ).Rotated(-58, 0, 0);
+
         public Shape Belt(Color color) =>
             s.Fine(s.Band(0.072f, 0.013f).At(0, 0.172f, 0).Painted(color))
             + s.Finest(s.Block(0.036f, 0.03f, 0.012f, 0.005f).At(0, 0.172f, 0.084f).Painted(Palette.Gold));

@@ -31,6 +31,14 @@ public sealed class ActiveSet<T> : ActiveSet
             Guard.Call(member, hook);
     }
 
+    /// <summary>Also reaches those that join during the walk.</summary>
+    internal void CallWithNewcomers(Action<T> hook)
+    {
+        for (var slot = 0; slot < _slots.Count; slot++)
+            if (_slots[slot] is { } member)
+                Guard.Call(member, hook);
+    }
+
     void ActiveSet.Add(Component component)
     {
         if (_slotOf.TryAdd((T)(object)component, _slots.Count))

@@ -79,7 +79,8 @@ public sealed class Host : IDisposable
         Scene.RunStartHooks();
         Scene.Active<FrameHook>().Call(static hook => hook.OnFrame());
         Routines.Resume(RoutinePhase.Frame);
-        Scene.Active<AnimationHook>().Call(static hook => hook.OnAnimate());
+        // What a clip switches on must take its own first pose before it is drawn.
+        Scene.Active<AnimationHook>().CallWithNewcomers(static hook => hook.OnAnimate());
         Scene.Active<ParticleHook>().Call(static hook => hook.OnMoveParticles());
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scene.DestroyMarked();

@@ -80,6 +80,16 @@ public sealed class AnimatorTests
         Assert.InRange(counter.Count, 0, 1);
     }
 
+    [Fact]
+    public void What_a_clip_switches_on_never_shows_at_full_size_before_it_pops_in()
+    {
+        var prize = Node("Prize").Playing(Motions.PopIn()).Inactive();
+        var chest = Node("Chest").With(prize).Playing(new Clip().Active("Prize", (0, false), (0.5f, true)));
+        using var host = new TestHost(() => [chest]);
+        host.RunUntil(() => prize.IsActive);
+        Assert.InRange(prize.Transform.LocalScale.X, 0, 0.5f);
+    }
+
     private static TestHost NewChest(out Animator animator, out Transform lid, out Counter counter)
     {
         var chest = Node("Chest", new Animator(Chest).As(out animator), new Counter().As(out counter))

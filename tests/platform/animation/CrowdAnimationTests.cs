@@ -14,11 +14,16 @@ public sealed class CrowdAnimationTests
         using var host = new TestHost();
         var player = SceneObject.Spawn().Add(new SkinningPlayerComponent(Baked));
         player.CrossFade("Walk", 0.5f);
+        var start = player.Pose;
         host.RunSeconds(0.25f);
         player.CrossFade("Walk", 0.5f);
-        Assert.Equal(new(Row: 45, OldRow: 16, Weight: 0.5f), player.Pose);
+        Assert.Equal(
+            new(Row: 30 + (start.Row - 30 + 15) % 60, OldRow: (start.OldRow + 15) % 30, Weight: 0.5f),
+            player.Pose
+        );
 
-        host.RunSeconds(1.25f);
+        host.RunSeconds(0.25f);
+        host.RunUntil(() => player.Pose.Row == 60, maxSeconds: 1);
         var heightTexel = Baked.Texels[player.Pose.Row * Baked.Width + BakedAnimation.TexelsPerBone + 1];
         Assert.Equal((2.5f, 1f), (Vector4.Dot(heightTexel, Vector4.One), player.Pose.Weight));
     }
@@ -31,7 +36,6 @@ public sealed class CrowdAnimationTests
             .Range(0, 20)
             .Select(_ => SceneObject.Spawn().Add(new SkinningPlayerComponent(Baked)))
             .ToList();
-        crowd.ForEach(player => player.Init());
         Assert.InRange(crowd.DistinctBy(player => player.Pose.Row).Count(), 10, 20);
     }
 }

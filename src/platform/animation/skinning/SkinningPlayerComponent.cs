@@ -46,6 +46,8 @@ public sealed class SkinningPlayerComponent(BakedAnimation animation) : Componen
         (_current, _fadeSeconds) = (new(next, Host.Time.Now), seconds);
     }
 
+    protected override void OnCreated() => Init();
+
     private int RowOf(Playing playing)
     {
         var frame = (long)Math.Round((Host.Time.Now - playing.Since) / GameTime.FrameSeconds);

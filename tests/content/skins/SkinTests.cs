@@ -1,0 +1,53 @@
+using Quorvel.Games.Lumivex.Content.Runner;
+using Quorvel.Games.Lumivex.Content.Skins;
+
+namespace Lumivex.Tests.Content.Skins;
+
+public sealed class SkinTests
+{
+    private static readonly string[] ClipsThatTheGamePlays =
+    [
+        "Idle1",
+        "Idle2",
+        "Running",
+        "Push",
+        "Victory1",
+        "Victory2",
+    ];
+
+    [Fact]
+    public void Every_body_plays_every_clip_and_has_a_much_lighter_mesh_for_crowds()
+    {
+        using var host = new TestHost();
+        Assert.All(
+            SkinCatalogue.Bodies.UnitBodyTemplates.Append(Runners.Enemy.Body),
+            template =>
+            {
+                var body = template.Instantiate();
+                Array.ForEach(ClipsThatTheGamePlays, body.RequireComponent<SkinningPlayerComponent>().Play);
+
+                var renderer = body.RequireComponent<SkinnedRenderer>();
+                var mesh = Assert.IsType<Mesh>(renderer.Mesh);
+                Assert.InRange(Triangles(renderer.LightMesh), 1, Triangles(mesh) / 2);
+                Assert.Equal(0, mesh.Bounds.Min.Y, 0.005f);
+            }
+        );
+    }
+
+    [Fact]
+    public void Every_product_model_has_a_shape_of_its_own_with_sound_normals()
+    {
+        var models = SkinCatalogue
+            .All.Select(skin =>
+                skin.Model.Build()
+                    .GetAllInChildren<MeshRenderer>()
+                    .SelectMany(part => part.Mesh?.Vertices ?? [])
+                    .ToList()
+            )
+            .ToList();
+        Assert.Distinct(models.Select(model => model.Sum(vertex => vertex.Position.Y)));
+        Assert.DoesNotContain(models.SelectMany(model => model), vertex => !(vertex.Normal.Length() > 0.9f));
+    }
+
+    private static int Triangles(Mesh mesh) => mesh.SubMeshes.Sum(indices => indices.Count) / 3;
+}
