@@ -4,6 +4,7 @@ namespace Quorvel.Games.Lumivex.Content.Runner;
 
 public static class Runners
 {
+    private const float PuffPaleness = 0.55f;
     private const float SplatSize = 0.36f;
     private const float SplatHeight = 0.012f;
 
@@ -35,7 +36,7 @@ public static class Runners
     /// <summary>Inactive; it plays when it is activated.</summary>
     public static SceneObject DeathPuff(Color color) =>
         Node("DiedParticles")
-            .Emitting(Bursts.Puff with { StartColor = Color.Lerp(color, Color.White, 0.25f) })
+            .Emitting(Bursts.Puff with { StartColor = Color.Lerp(color, Color.White, PuffPaleness) })
             .At(0, 0.25f, 0)
             .Inactive();
 
