@@ -1,0 +1,85 @@
+using Packages.Scripts.Runtime.Previews;
+using Packages.Scripts.Runtime.Prizes;
+using Packages.Scripts.Runtime.Products;
+using Quorvel.Games.Lumivex.Content;
+
+namespace Lumivex.Tests.Packages.Screens;
+
+public sealed class PreviewTests : IDisposable
+{
+    private static readonly Mesh Brick = Shapes.Box(2, 1, 1).ToMesh("Brick");
+
+    private readonly TestHost _host = new(() => [CanvasRoot("Canvas").With(Element("Panel"))]);
+
+    private Transform Panel => _host.Find("Panel").Transform;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_model_is_fitted_to_the_box_and_brought_forward()
+    {
+        var prize = PrizeOf(Node("Model", new MeshRenderer(Brick, Materials.Matte).As(out var renderer)));
+
+        PrizeScalier.ScalePrize(prize, Panel, Vector3.One, multiplierForOffset: 100, uiScale: 7);
+
+        AssertNear(new(1, 0.5f, 0.5f), renderer.Bounds.Size);
+        AssertNear(new(0, 0, -100), prize.SceneObject.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_flat_prize_takes_the_ui_scale()
+    {
+        var prize = PrizeOf(Element("Card").At(50, 50));
+
+        PrizeScalier.ScalePrize(prize, Panel, Vector3.One, multiplierForOffset: 100, uiScale: 7);
+
+        Assert.Equal(
+            (new Vector3(7), Vector3.Zero),
+            (prize.SceneObject.Transform.LocalScale, prize.SceneObject.Transform.LocalPosition)
+        );
+    }
+
+    [Fact]
+    public void A_model_of_many_meshes_is_merged_by_material_and_centred_on_the_panel()
+    {
+        var parts = new[] { Materials.Matte, Materials.Metal, Materials.Matte }.Select(
+            (material, i) => Node("Part", new MeshRenderer(Brick, material)).At(0, 1.5f * i, 0)
+        );
+        var prize = PrizeOf(Node("Model", new MeshRenderer()).With(parts), multipleMeshes: true);
+
+        PrizeScalier.ScalePrize(prize, Panel, new Vector3(2), multiplierForOffset: 0, uiScale: 1);
+
+        var drawn = Assert.Single(prize.SceneObject.GetAllInChildren<MeshRenderer>(), renderer => renderer.IsActive);
+        Assert.Equal([Materials.Matte, Materials.Metal], drawn.Materials);
+        AssertNear(new(1, 2, 0.5f), drawn.Bounds.Size);
+        AssertNear(Panel.Position, drawn.Bounds.Center);
+    }
+
+    [Fact]
+    public void The_render_room_takes_a_picture_and_keeps_no_copy()
+    {
+        _host.Scene.Add(Node("Model", new MeshRenderer(Brick, Materials.Matte).As(out var renderer)));
+
+        var picture = new Render3DObject(Panel).CreateRenderTextureFromObject(renderer, new(0, 30, 0));
+
+        Assert.NotNull(picture.Picture);
+        Assert.Empty(Panel.SceneObject.GetAllInChildren<MeshRenderer>());
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
+
+    private PrizeImpl PrizeOf(SceneObject model, bool multipleMeshes = false) =>
+        new(
+            _host.Scene.Add(model),
+            ReceivingPrize: null!,
+            new Product
+            {
+                Id = 1,
+                GroupId = "",
+                TypeId = "",
+                Object3D = Template.Of(() => model),
+                MultipleMeshes = multipleMeshes,
+            }
+        );
+}
