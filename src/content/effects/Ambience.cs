@@ -3,8 +3,6 @@ namespace Quorvel.Games.Lumivex.Content.Effects;
 /// <summary>Effects that loop for as long as they are active.</summary>
 public static class Ambience
 {
-    private const float RayTurnSeconds = 16;
-
     /// <summary>Now and then a star on a piece of loot.</summary>
     public static readonly ParticleEffect Glints = new()
     {
@@ -80,10 +78,4 @@ public static class Ambience
             Speed = (height * 0.45f, height * 0.8f),
             Size = (0.08f, 0.17f),
         };
-
-    /// <summary>A slowly turning sunburst on the canvas.</summary>
-    public static SceneObject Rays(string name, float pixels, Color color) =>
-        Element(name, new Image(new(EffectTextures.Rays)) { Color = color })
-            .Sized(pixels, pixels)
-            .Playing(Motions.Spin(-Vector3.Forward, RayTurnSeconds));
 }

@@ -21,7 +21,6 @@ public static class Icons
     public static readonly Sprite Heart = Load("heart");
     public static readonly Sprite Income = Load("income");
     public static readonly Sprite Key = Load("key", size: 256);
-    public static readonly Sprite KeySlot = Load("key_slot");
     public static readonly Sprite Lock = Load("lock");
     public static readonly Sprite Missions = Load("missions");
     public static readonly Sprite Pause = Load("pause");
@@ -32,7 +31,7 @@ public static class Icons
     public static readonly Sprite Runner = Load("runner");
     public static readonly Sprite Shield = Load("shield");
     public static readonly Sprite Shirt = Load("shirt");
-    public static readonly Sprite Skull = Load("skull", size: 400);
+    public static readonly Sprite Skull = Load("skull");
     public static readonly Sprite Sound = Load("sound");
     public static readonly Sprite Squad = Load("squad", size: 256);
     public static readonly Sprite Star = Load("star", size: 320);
