@@ -8,7 +8,6 @@ public static class EffectLooks
     public static readonly Material Scrap = Of(EffectTextures.Scrap);
     public static readonly Material Ring = Of(EffectTextures.Ring);
     public static readonly Material Star = Of(EffectTextures.Star);
-    public static readonly Material Rays = Of(EffectTextures.Rays);
     public static readonly Material Cloud = Of(EffectTextures.Cloud);
 
     public static readonly Curve Twinkle = new((0, 0), (0.35f, 1, Ease.Out), (1, 0, Ease.InOut));

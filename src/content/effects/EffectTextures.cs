@@ -3,8 +3,6 @@ namespace Quorvel.Games.Lumivex.Content.Effects;
 /// <summary>White pictures, to be tinted. Each is painted from a point whose x and y run from -1 to 1.</summary>
 public static class EffectTextures
 {
-    private const int RayCount = 12;
-
     private static readonly Vector3[] CloudLobes =
     [
         new(0, 0, 0.62f),
@@ -43,16 +41,6 @@ public static class EffectTextures
             point =>
                 Falling(MathF.Pow(MathF.Abs(point.X), 0.56f) + MathF.Pow(MathF.Abs(point.Y), 0.56f), 0.92f, 1)
                 + 0.35f * Falling(point.Length(), 0, 0.8f)
-        );
-
-    public static Texture Rays { get; } =
-        Mask(
-            384,
-            point =>
-                Falling(MathF.Cos(MathF.Atan2(point.Y, point.X) * RayCount), -0.2f, 0.2f)
-                    * Falling(point.Length(), 0.15f, 1)
-                    * 0.7f
-                + Falling(point.Length(), 0, 0.55f)
         );
 
     /// <summary>A cartoon cloud, shaded from above.</summary>

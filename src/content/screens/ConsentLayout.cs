@@ -10,7 +10,7 @@ public static class ConsentLayout
     public static GDPRScreenReferenceHolderComponent Build() =>
         Layer("GDPRScreen")
             .With(
-                Dimmer(0.3f).As(out var dark),
+                LoadingLayout.TitlePicture().FadingIn().As(out var backdrop),
                 Panel("PanelGDPRWindow", 960, 1120)
                     .At(0, -190)
                     .As(out var window)
@@ -25,12 +25,12 @@ public static class ConsentLayout
                             .Localized(TextSlot.ConsentContinue)
                             .As(out var accept)
                     ),
-                Preset("ScreenPresetGDPR", Show(dark), Show(window)).As(out var preset)
+                Preset("ScreenPresetGDPR", Show(backdrop), Show(window)).As(out var preset)
             )
             .Add(
                 new GDPRScreenReferenceHolderComponent
                 {
-                    DarkBackground = dark,
+                    DarkBackground = backdrop,
                     PanelGDPRWindow = window,
                     TextHead = title.Text.SceneObject,
                     TextRich = terms,

@@ -6,13 +6,15 @@ namespace Quorvel.Games.Lumivex.Content.Screens;
 
 public static class FinalLayout
 {
-    private const float ButtonRow = -520;
+    private const float ButtonRow = -560;
+
+    private static readonly Color Dusk = Color.Hex(0x22167A);
 
     public static FinalScreenReferenceHolderComponent Build() =>
         Layer("FinalScreen")
             .With(
-                Dimmer().As(out var dark),
-                Reward().At(0, 30).As(out var reward),
+                Dimmer(0.76f, Dusk).As(out var dark),
+                Reward().At(0, 40).As(out var reward),
                 Title().At(0, 450).As(out var title),
                 ChestProgress().At(0, ButtonRow).As(out var progress),
                 TextButton("ButtonNextLevel", "NEXT", Tone.Green)
@@ -25,7 +27,7 @@ public static class FinalLayout
                     .Localized(TextSlot.FinalGet)
                     .As(out var getX),
                 QuietButton("ButtonNoThanks", "NO THANKS")
-                    .At(0, -720)
+                    .At(0, -750)
                     .Localized(TextSlot.FinalNoThanks)
                     .As(out var decline),
                 IconButton("ButtonRestart", Icons.Restart, Tone.Blue).At(-420, ButtonRow).As(out var restart),
@@ -79,10 +81,10 @@ public static class FinalLayout
         Element("DiamondResult")
             .Popping()
             .With(
-                Rays("Rays", 1150),
-                Icon("Image", Icons.DiamondPile, 400).At(0, 10).Playing(Motions.Bob(16, 2)),
+                Rays("Rays", 1200, Tone.Violet.Light),
+                Icon("Image", Icons.DiamondPile, 460).At(0, 20).Playing(Motions.Bob(16, 2)),
                 Twinkles("Twinkles", 300),
-                Label("TextDiamondsNumber", "+0", 150, 700, 190).At(0, -260)
+                Label("TextDiamondsNumber", "+0", 150, 700, 190).At(0, -300)
             );
 
     private static SceneObject ChestProgress() =>

@@ -3,7 +3,7 @@ using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Screens;
 
-/// <summary>The title picture. Without consent it only stands behind the consent window; the bar runs after that.</summary>
+/// <summary>Without consent the screen waits behind the consent window, and its bar runs afterwards.</summary>
 public static class LoadingLayout
 {
     private const float Seconds = 0.9f;
@@ -15,6 +15,13 @@ public static class LoadingLayout
 
     public static Template Screen { get; } = Template.Of(Build);
 
+    public static SceneObject TitlePicture() =>
+        Backdrop("TitlePicture", Palette.Squad, Color.Hex(0x8FF0FF))
+            .With(
+                Rays("Rays", 2300, Color.White with { A = 0.5f }).At(0, -40),
+                Picture("Logo", Sprites.Logo, 960, 300).At(0, 660).With(Twinkles("Twinkles", 320))
+            );
+
     private static SceneObject Build()
     {
         var screen = Layer("Loading").Having(new Fade(), new Animator(Leaving), new UIBaseClass().As(out var view));
@@ -24,14 +31,12 @@ public static class LoadingLayout
         bar.Add(new FakeLoading(slider, percent.Text, Seconds)).LoadEvent += view.Hide;
 
         return screen.With(
-            Backdrop("Sky", Palette.Squad, Color.Hex(0x8FF0FF)),
-            Rays("Rays", 2300, Color.White with { A = 0.5f }).At(0, -40),
+            TitlePicture(),
             Element("Mascots")
                 .At(0, -100)
                 .Popping()
                 .As(out var mascots)
                 .With(Picture("Image", Sprites.Mascots).Playing(Motions.Bob(20, 1.4f))),
-            Picture("Logo", Sprites.Logo, 960, 300).At(0, 640).With(Twinkles("Twinkles", 320)),
             bar,
             Preset("LoadingGDPRNotSigned_Preset", Hide(mascots), Hide(bar)),
             Preset("LoadingGDPRSigned_Preset", Show(mascots), Show(bar))

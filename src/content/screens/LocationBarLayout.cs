@@ -25,7 +25,7 @@ public static class LocationBarLayout
         Element("LocationProgressBar")
             .With(
                 Picture("Rail", Sprites.Rounded, 2 * MedalOffset, 30, Palette.Ink),
-                Element("Progress", new RowLayout(StepPitch))
+                Element("Progress", new GridLayout { CellSize = new(StepPitch) })
                     .With(Element("LevelInfo").With(Picture("StateIcon", Tone.Slate.Step), Icon("TypeIcon", null, 40))),
                 Medal("IconCurrentLocationBase").At(-MedalOffset, 0),
                 Medal("IconNextLocationBase").At(MedalOffset, 0)

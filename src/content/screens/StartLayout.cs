@@ -13,7 +13,7 @@ public static class StartLayout
             .With(
                 BottomShade().As(out var shade),
                 LocationBarLayout.Build().At(0, 722).As(out var locations),
-                IconButton("ButtonSettings", Icons.Gear, Tone.Blue, 124).At(-452, 720).As(out var settings),
+                IconButton("ButtonSettings", Icons.Gear, Tone.Blue, 116).At(-458, 720).As(out var settings),
                 IconButton("ButtonShop", Icons.Shirt, Tone.Violet, 170)
                     .At(-SideColumn, BottomRow - 60)
                     .As(out var shop),
@@ -32,13 +32,13 @@ public static class StartLayout
                             .As(out var income)
                     ),
                 Element("StartGuide")
-                    .At(0, -490)
+                    .At(0, -480)
                     .Beckoning()
                     .As(out var guide)
                     .With(
-                        Kit.Button("ButtonStartGame", Tone.Green, 380, 160, Icon("Icon", Icons.Play, 108))
+                        Kit.Button("ButtonStartGame", Tone.Green, 380, 156, Icon("Icon", Icons.Play, 108))
                             .As(out var play),
-                        TutorialLayout.TappingHand().At(120, 0)
+                        TutorialLayout.TappingHand().At(136, 14).Rotated(0, 0, 34)
                     ),
                 Preset(
                         "ScreenPresetStartScreen",
@@ -82,6 +82,6 @@ public static class StartLayout
             170,
             181,
             Icon("Icon", Icons.Missions, 112).At(0, 12),
-            Label("Text", "MISSIONS", 30, 160, 42, Tone.Violet).At(0, -56).Localized(TextSlot.StartMissions)
+            Label("Text", "MISSIONS", 30, 144, 42, Tone.Violet).At(0, -56).Localized(TextSlot.StartMissions)
         );
 }

@@ -12,7 +12,7 @@ public static class Icons
     public static readonly Sprite Close = Load("close");
     public static readonly Sprite Crown = Load("crown");
     public static readonly Sprite Diamond = Load("diamond", size: 320);
-    public static readonly Sprite DiamondPile = Load("diamond_pile", size: 400);
+    public static readonly Sprite DiamondPile = Load("diamond_pile", size: 460);
     public static readonly Sprite Dice = Load("dice");
     public static readonly Sprite Flag = Load("flag");
     public static readonly Sprite Gear = Load("gear");
