@@ -17,7 +17,10 @@ public static class FailLayout
                     .As(out var emblem)
                     .With(
                         Picture("Glow", Sprites.Glow, 1000, 1000, Palette.Danger with { A = 0.8f }),
-                        Picture("Runner", Sprites.DazedRunner).Pivoted(Anchor.Bottom).At(0, -330).Playing(Motions.Sway(3, 2.4f))
+                        Picture("Runner", Sprites.DazedRunner)
+                            .Pivoted(Anchor.Bottom)
+                            .At(0, -330)
+                            .Playing(Motions.Sway(3, 2.4f))
                     ),
                 Ribbon("ImageLevelFailed", "LEVEL FAILED", Tone.Red, 980)
                     .At(0, 480)

@@ -36,7 +36,14 @@ public static partial class Kit
 
     /// <summary>Glints that come and go within a circle.</summary>
     public static SceneObject Twinkles(string name, float radius) =>
-        CanvasEffects.Particles(name, Ambience.Sparkles with { Rate = radius / 40, Shape = EmitterShape.Disc(radius / Canvas.PixelsPerUnit) });
+        CanvasEffects.Particles(
+            name,
+            Ambience.Sparkles with
+            {
+                Rate = radius / 40,
+                Shape = EmitterShape.Disc(radius / Canvas.PixelsPerUnit),
+            }
+        );
 
     /// <summary>A spray of glints each time that its particle system is played.</summary>
     public static SceneObject TwinkleBurst(string name) => CanvasEffects.Particles(name, Spray);

@@ -2,7 +2,6 @@ using Packages.Scripts.Runtime.Presets;
 using Quorvel.Games.Lumivex.Content.Gameplay;
 using Quorvel.Games.Lumivex.Content.Ui;
 
-
 namespace Lumivex.Tests.Content.Screens;
 
 public sealed class ScreenLayoutTests
@@ -16,13 +15,19 @@ public sealed class ScreenLayoutTests
     [MemberData(nameof(Languages))]
     public void Every_text_fits_its_box_and_stays_readable(string language)
     {
-        using var game = TestGame.AtLevel(99, new() { Language = language, Saved = saved => saved.SetInt("Amount", 999_999) });
+        using var game = TestGame.AtLevel(
+            99,
+            new() { Language = language, Saved = saved => saved.SetInt("Amount", 999_999) }
+        );
         var canvas = game.Find("Canvas");
         var plain = canvas.GetAllInChildren<UiText>(includeInactive: true).Select(text => (text.Text, text.Layout));
         var rich = canvas.GetAllInChildren<RichText>(includeInactive: true).Select(text => (text.Text, text.Layout));
 
         Assert.Empty(
-            plain.Concat(rich).Where(text => !text.Layout.Fits || text.Layout.Size < SmallestType).Select(text => $"{text.Text} at {text.Layout.Size}")
+            plain
+                .Concat(rich)
+                .Where(text => !text.Layout.Fits || text.Layout.Size < SmallestType)
+                .Select(text => $"{text.Text} at {text.Layout.Size}")
         );
     }
 
@@ -33,7 +38,9 @@ public sealed class ScreenLayoutTests
         var authored = GameScene.Build().Single(root => root.Name == "Canvas");
 
         Assert.All(
-            authored.GetAllInChildren<SlottedText>(includeInactive: true).Zip(game.Find("Canvas").GetAllInChildren<SlottedText>(includeInactive: true)),
+            authored
+                .GetAllInChildren<SlottedText>(includeInactive: true)
+                .Zip(game.Find("Canvas").GetAllInChildren<SlottedText>(includeInactive: true)),
             pair => Assert.StartsWith(pair.First.Text.Text, pair.Second.Text.Text)
         );
     }

@@ -8,11 +8,14 @@ public sealed class SpriteTests
     public void A_drawing_is_read_only_when_drawn_and_comes_out_top_down_and_premultiplied_at_any_density()
     {
         var reads = 0;
-        var texture = new SvgTexture(new(2, 4), () =>
-        {
-            reads++;
-            return """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="4" fill="red" opacity=".2"/></svg>""";
-        });
+        var texture = new SvgTexture(
+            new(2, 4),
+            () =>
+            {
+                reads++;
+                return """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="4" fill="red" opacity=".2"/></svg>""";
+            }
+        );
         Assert.Equal(0, reads);
 
         var bitmap = texture.Rasterize(density: 2);
@@ -32,7 +35,9 @@ public sealed class SpriteTests
 
         var blank = sprites
             .AsParallel()
-            .Where(entry => entry.Value is Sprite sprite && !sprite.Texture.Rasterize(0.25f).Pixels.Any(value => value > 128))
+            .Where(entry =>
+                entry.Value is Sprite sprite && !sprite.Texture.Rasterize(0.25f).Pixels.Any(value => value > 128)
+            )
             .Select(entry => entry.Name);
 
         Assert.Empty(blank);
