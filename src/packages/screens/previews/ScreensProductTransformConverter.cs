@@ -8,17 +8,6 @@ public interface ScreensProductTransformConverter
 
 public sealed class ScreensProductTransformConverterImpl : ScreensProductTransformConverter
 {
-    public void TransformProductModel(SceneObject productModel, Vector3 rotateProductModel, Vector3 offsetLocalPosition)
-    {
-        var original = productModel.RequireComponent<MeshRenderer>();
-        original.Enabled = false;
-
-        var centred = SceneAuthoring
-            .Node("Centred", new MeshRenderer(original.Mesh, original.Materials))
-            .OnLayer(Layers.Ui)
-            .Transform;
-        centred.SetParent(productModel.Transform, keepWorldPose: false);
-        centred.Rotation = Quaternion.Euler(rotateProductModel);
-        centred.LocalPosition = Vector3.Forward * offsetLocalPosition.Z - original.LocalBounds.Center;
-    }
+    public void TransformProductModel(SceneObject productModel, Vector3 rotateProductModel, Vector3 offsetLocalPosition) =>
+        ModelFitting.Centre(productModel.RequireComponent<MeshRenderer>(), rotateProductModel, offsetLocalPosition.Z);
 }

@@ -1,0 +1,9 @@
+namespace Quorvel.Packages.Shop.Character;
+
+public enum ShopTab
+{
+    Tab1,
+    Tab2,
+    Tab3,
+    Tab4,
+}

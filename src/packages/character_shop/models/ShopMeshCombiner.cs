@@ -1,0 +1,3 @@
+namespace Quorvel.Packages.Shop.Character.Internal.Models;
+
+public sealed class ShopMeshCombiner : MeshCombiner;

@@ -1,0 +1,74 @@
+namespace Quorvel.Platform.Modelling;
+
+/// <summary>Merges the meshes below its object into that object's own renderer, and puts the children away.</summary>
+public abstract class MeshCombiner : Component
+{
+    public bool CreateMultiMaterialMesh { get; set; }
+    public bool CombineInactiveChildren { get; set; }
+    public MeshRenderer[] MeshFiltersToSkip { get; set; } = [];
+
+    public bool DeactivateCombinedChildren
+    {
+        get;
+        set => DestroyCombinedChildren &= !(field = value);
+    } = true;
+
+    public bool DeactivateCombinedChildrenMeshRenderers
+    {
+        get;
+        set => DestroyCombinedChildren &= !(field = value);
+    }
+
+    /// <summary>Excludes both kinds of deactivation: whichever was switched on last holds.</summary>
+    public bool DestroyCombinedChildren
+    {
+        get;
+        set
+        {
+            if (value)
+                DeactivateCombinedChildren = DeactivateCombinedChildrenMeshRenderers = false;
+            field = value;
+        }
+    }
+
+    public void CombineMeshes(bool showCreatedMeshInfo)
+    {
+        var own = SceneObject.RequireComponent<MeshRenderer>();
+        var children = SceneObject
+            .GetAllInChildren<MeshRenderer>(CombineInactiveChildren)
+            .Except([own, .. MeshFiltersToSkip])
+            .ToList();
+        var parts = children.SelectMany(child => MeshPart.AllOf(child, Transform)).ToList();
+
+        (own.Mesh, own.Materials) = CreateMultiMaterialMesh
+            ? MeshCombining.CombineByMaterial(SceneObject.Name, parts)
+            : (
+                MeshCombining.Combine(SceneObject.Name, parts.Where(part => part.SubMesh == 0)),
+                [.. children.SelectMany(child => child.Materials).Take(1)]
+            );
+        children.ForEach(PutAway);
+        if (showCreatedMeshInfo)
+            Log.Info(Describe(own.Mesh, children.Count));
+    }
+
+    private void PutAway(MeshRenderer child)
+    {
+        if (DestroyCombinedChildren)
+            child.SceneObject.DestroyNow();
+        if (DeactivateCombinedChildren)
+            child.SceneObject.SetActive(false);
+        if (DeactivateCombinedChildrenMeshRenderers)
+            child.Enabled = false;
+    }
+
+    private string Describe(Mesh mesh, int childCount)
+    {
+        var subMeshes = CreateMultiMaterialMesh ? $"{mesh.SubMeshes.Count} submeshes, and " : "";
+        var (color, warning) =
+            mesh.IndexFormat == IndexFormat.Bits16
+                ? ("#00cc00", "")
+                : ("#ff3300", " Some old devices, like Android with Mali-400 GPU, do not support over 65535 vertices.");
+        return $"<color={color}><b>Mesh \"{mesh.Name}\" was created from {childCount} children meshes and has "
+            + $"{subMeshes}{mesh.Vertices.Count} vertices.{warning}</b></color>";
+    }
+}
