@@ -2,13 +2,14 @@ using Quorvel.Games.Lumivex.Content.Finishes.Fill;
 using Quorvel.Games.Lumivex.Content.Locations;
 using Quorvel.Games.Lumivex.Content.Screens;
 using Quorvel.Games.Lumivex.Content.Services;
+using Quorvel.Games.Lumivex.Content.Shop;
 using Quorvel.Games.Lumivex.Content.Skins;
 using Quorvel.Games.Lumivex.Content.Track;
+using Quorvel.Games.Lumivex.Runtime.CharacterShopNamespace;
 using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
 using Quorvel.Games.Lumivex.Runtime.Composition;
 using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.UI.Loading;
-using Quorvel.Games.Lumivex.Runtime.UI.Shop;
 using Quorvel.Games.Lumivex.Runtime.Utilities;
 
 namespace Quorvel.Games.Lumivex.Content.Gameplay;
@@ -47,6 +48,7 @@ public static class GameScene
                 heroTemplate = SquadTemplates.Hero,
                 playerRulesObject = pointerSurface,
                 screensSettings = screens,
+                characterShopSettings = ShopContent.Settings(screens),
                 levelBuilderSettings = TrackSettings.Create(ground, SquadTemplates.Squad, TutorialLayout.Direction),
                 gameLoadingSettings = LoadingView(),
                 fillingFinishSettings = FillFinishContent.Settings,

@@ -55,5 +55,6 @@ public sealed partial class LumivexSceneInstaller : SceneInstaller
 
         InstallLevelBuilder();
         InstallUI();
+        InstallCharacterShop();
     }
 }

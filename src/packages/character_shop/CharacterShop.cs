@@ -32,7 +32,11 @@ internal sealed class CharacterShopImpl : CharacterShop
         (_holder, _host) = (holder, host);
         _captions = new ShopTextLocalizationImpl(host.Localization, holder);
         _availability = new ShopAdsAvailabilityImpl(host.Routine, host.Ads, Host.Current.Device);
-        _timer = new ShopRewardButtonTimerImpl(new ShopPropertiesImpl(Host.Current.Preferences), host.Routine, Host.Current.Clock);
+        _timer = new ShopRewardButtonTimerImpl(
+            new ShopPropertiesImpl(Host.Current.Preferences),
+            host.Routine,
+            Host.Current.Clock
+        );
         _rewardButton = new ShopRewardButtonStateImpl(holder, _availability, _timer);
         _animator = new ShopAnimatorImpl(holder, host.Routine);
         _scene = new ShopScenePresenterImpl(asset, holder, _animator);

@@ -42,6 +42,11 @@ public sealed class CanvasDrawList
         _items.Add(new(_state, new(texture, corner, right, up, uv, color)));
     }
 
+    // Most of a long list is scrolled out of view, and its models would cost all their vertices to clip.
+    private static bool IsOutside(Renderer model, Rect clip) =>
+        model is MeshRenderer { Bounds: var box } and not SkinnedRenderer
+        && Rect.Between(Canvas.WorldToScreen(box.Min), Canvas.WorldToScreen(box.Max)).Intersect(clip).IsEmpty;
+
     private void Collect(SceneObject element, PaintState outer)
     {
         var state = outer.Within(element);
@@ -50,7 +55,7 @@ public sealed class CanvasDrawList
 
         for (var i = 0; i < element.Components.Count; i++)
         {
-            if (element.Components[i] is Renderer { IsActive: true } model)
+            if (element.Components[i] is Renderer { IsActive: true } model && !IsOutside(model, state.Clip))
                 _items.Add(new(state, default, model));
             else if (element.Components[i] is Graphic { IsActive: true } graphic)
             {

@@ -2,6 +2,7 @@ using Quorvel.Games.Lumivex.Runtime.Analytics;
 using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
 using Quorvel.Games.Lumivex.Runtime.UI.Settings;
+using Quorvel.Packages.Shop.Character;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 
@@ -15,6 +16,7 @@ public interface StartScreenEventsController : GameLifecycle, Initializable
 public sealed class StartScreenEventsControllerImpl(
     CustomStartScreen startScreen,
     SettingsScreenEventsController settingsScreen,
+    CharacterShop characterShop,
     LumivexAnalytics analytics,
     MoveMoverObstacle moveMoverObstacle
 ) : StartScreenEventsController
@@ -25,6 +27,7 @@ public sealed class StartScreenEventsControllerImpl(
     {
         startScreen.ButtonSettings?.OnClick += settingsScreen.Show;
         startScreen.ButtonStartGame?.OnClick += () => OnStartGameButtonClicked?.Invoke();
+        startScreen.ShopButton.OnClick += characterShop.Show;
     }
 
     public void Show() => startScreen.ScreenPresetsChanger.SetActivePreset(startScreen.ScreenPresetStartScreen);

@@ -1,6 +1,6 @@
 using Packages.Scripts.Runtime.Products;
 
-namespace Quorvel.Games.Lumivex.Runtime.UI.Shop;
+namespace Quorvel.Games.Lumivex.Runtime.CharacterShopNamespace;
 
 /// <summary>Each skin costs more than the last, up to the end of the table.</summary>
 public sealed class BodyProductCost : Component, ICurrentProductCos

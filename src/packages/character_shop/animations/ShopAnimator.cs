@@ -29,7 +29,8 @@ internal sealed class ShopAnimatorImpl(ShopReferenceHolder holder, ShopRoutine r
 
     public void UpdateSceneModel() => _shopSceneModelSeatAnimator.SetTrigger(ShopSceneModelUpdateTrigger);
 
-    public void AppearanceProducts(IEnumerable<SceneObject> products) => routines.SendRoutine(AppearanceProductsRoutine([.. products]));
+    public void AppearanceProducts(IEnumerable<SceneObject> products) =>
+        routines.SendRoutine(AppearanceProductsRoutine([.. products]));
 
     public void SnapToProduct(UiRect target) => routines.SendRoutine(SnapToProductDataRoutine(target));
 
@@ -69,6 +70,8 @@ internal sealed class ShopAnimatorImpl(ShopReferenceHolder holder, ShopRoutine r
         if (target.SceneObject.IsDestroyed)
             yield break;
         var (content, view) = (holder.ShopProductsScrollContent.Rect, holder.ShopProductsScrollRect.Transform);
-        routines.SendRoutine(SnapToProductRoutine(content, view.ToLocal(content.Position).X - view.ToLocal(target.Position).X));
+        routines.SendRoutine(
+            SnapToProductRoutine(content, view.ToLocal(content.Position).X - view.ToLocal(target.Position).X)
+        );
     }
 }

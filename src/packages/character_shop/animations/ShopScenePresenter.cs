@@ -13,7 +13,11 @@ internal interface ShopScenePresenter
     void DestroyIdleParticles();
 }
 
-internal sealed class ShopScenePresenterImpl(ShopConfigurationAsset asset, ShopReferenceHolder holder, ShopAnimator animator) : ShopScenePresenter
+internal sealed class ShopScenePresenterImpl(
+    ShopConfigurationAsset asset,
+    ShopReferenceHolder holder,
+    ShopAnimator animator
+) : ShopScenePresenter
 {
     private ProductStructure? _currentProductStructure;
     private int _targetGroupIndex;
@@ -52,13 +56,17 @@ internal sealed class ShopScenePresenterImpl(ShopConfigurationAsset asset, ShopR
     }
 
     public void CreateIdleParticles() =>
-        _sceneParticleAura = asset.ShopParticlesConfiguration.ShopSceneAura.Instantiate(holder.ShopSceneShadow.Transform);
+        _sceneParticleAura = asset.ShopParticlesConfiguration.ShopSceneAura.Instantiate(
+            holder.ShopSceneShadow.Transform
+        );
 
     public void DestroyIdleParticles() => _sceneParticleAura?.Destroy();
 
     private void CreateModelUpdateParticles()
     {
-        _sceneModelUpdateParticles ??= asset.ShopParticlesConfiguration.ShopSceneModelUpdate.Instantiate(holder.ShopSceneShadow.Transform);
+        _sceneModelUpdateParticles ??= asset.ShopParticlesConfiguration.ShopSceneModelUpdate.Instantiate(
+            holder.ShopSceneShadow.Transform
+        );
         ShopUtils.RequireComponent<ParticleSystem>(_sceneModelUpdateParticles).Play();
     }
 }

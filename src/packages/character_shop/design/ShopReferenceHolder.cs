@@ -7,7 +7,6 @@ public interface ShopReferenceHolder
     /// <summary>Has a mask, and is authored inactive.</summary>
     SceneObject ShopContainer { get; }
 
-
     /// <summary>Has an animator and the shop's animation events.</summary>
     SceneObject ShopCurtain { get; }
 
@@ -36,18 +35,14 @@ public interface ShopReferenceHolder
     /// <summary>The parent of the seat's particles.</summary>
     SceneObject ShopSceneShadow { get; }
 
-
     /// <summary>Has an animator and the shop's animation events.</summary>
     SceneObject ShopSceneModelSeat { get; }
-
 
     /// <summary>Each has an animator, and a button on its first child.</summary>
     IReadOnlyList<SceneObject> ShopTabs { get; }
 
-
     /// <summary>A cell: an animator on the root, and a first child with a button and the selection frame.</summary>
     Template ProductTemplate { get; }
-
 }
 
 public sealed class ShopReferenceHolderComponent : Component, ShopReferenceHolder

@@ -19,7 +19,15 @@ public sealed record ShopTabConfiguration
 }
 
 /// <summary>The pose of a model on the seat; the rotation is in Euler angles.</summary>
-public readonly record struct ShopSceneModelTransform(Vector3 LocalPositionOffset, Vector3 LocalRotationOffset, Vector3 LocalScaleOffset);
+public readonly record struct ShopSceneModelTransform(
+    Vector3 LocalPositionOffset,
+    Vector3 LocalRotationOffset,
+    Vector3 LocalScaleOffset
+);
 
 /// <summary>The pose of a model in its cell. A combined model is centred, and takes only the position's depth.</summary>
-public readonly record struct ShopProductPreviewTransform(Vector3 LocalPositionOffset, Vector3 LocalRotationOffset, Vector3 LocalScaleOffset = default);
+public readonly record struct ShopProductPreviewTransform(
+    Vector3 LocalPositionOffset,
+    Vector3 LocalRotationOffset,
+    Vector3 LocalScaleOffset = default
+);

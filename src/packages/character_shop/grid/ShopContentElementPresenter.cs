@@ -13,7 +13,12 @@ internal interface ShopContentElementPresenter
     void UnlockElementForCrystals(string priceGroupId);
 }
 
-internal sealed class ShopContentElementPresenterImpl(ShopContext shop, ShopContentPresenter content, ProductStructure product, int targetGroupIndex) : ShopContentElementPresenter
+internal sealed class ShopContentElementPresenterImpl(
+    ShopContext shop,
+    ShopContentPresenter content,
+    ProductStructure product,
+    int targetGroupIndex
+) : ShopContentElementPresenter
 {
     private const string RewardPlacement = "shop_unlock_random";
     private const float LockImageScale = 175;
@@ -21,7 +26,8 @@ internal sealed class ShopContentElementPresenterImpl(ShopContext shop, ShopCont
     private readonly ShopHost _host = shop.Host;
     private readonly ShopContentElementInfo _info = new(product, shop.Host.DataBase);
 
-    public SceneObject ElementContainerSceneObject { get; } = shop.Holder.ProductTemplate.Instantiate(shop.Holder.ShopProductsScrollContent.Transform);
+    public SceneObject ElementContainerSceneObject { get; } =
+        shop.Holder.ProductTemplate.Instantiate(shop.Holder.ShopProductsScrollContent.Transform);
 
     private SceneObject ProductObject => ShopUtils.RequireChild(ElementContainerSceneObject.Transform, 0).SceneObject;
 
@@ -37,7 +43,12 @@ internal sealed class ShopContentElementPresenterImpl(ShopContext shop, ShopCont
 
     public void UnlockElementForReward()
     {
-        _host.Analytics.UnlockRandomClicked(_info.IdText, _host.DataBase.GetCost(product.GroupId), product.GroupId, "reward");
+        _host.Analytics.UnlockRandomClicked(
+            _info.IdText,
+            _host.DataBase.GetCost(product.GroupId),
+            product.GroupId,
+            "reward"
+        );
         _host.Ads.OnRewardedClicked(RewardPlacement, UnlockElementCallback);
     }
 
@@ -70,7 +81,9 @@ internal sealed class ShopContentElementPresenterImpl(ShopContext shop, ShopCont
 
     private void AddLockImage() =>
         ProductObject.With(
-            CanvasAuthoring.Element(ProductLockImageName, new Image(shop.Asset.ShopSpritesConfiguration.ProductLockClosed)).Sized(LockImageScale, LockImageScale)
+            CanvasAuthoring
+                .Element(ProductLockImageName, new Image(shop.Asset.ShopSpritesConfiguration.ProductLockClosed))
+                .Sized(LockImageScale, LockImageScale)
         );
 
     private void ShowAsOwned()

@@ -15,7 +15,9 @@ internal interface ShopContentPresenter
 
 internal sealed class ShopContentPresenterImpl(ShopContext shop) : ShopContentPresenter
 {
-    private readonly Dictionary<ShopTab, IReadOnlyList<ProductStructure>> _productsStructures = new(shop.Host.ViewConfiguration.ProductsByTab);
+    private readonly Dictionary<ShopTab, IReadOnlyList<ProductStructure>> _productsStructures = new(
+        shop.Host.ViewConfiguration.ProductsByTab
+    );
     private readonly Button _crystalsButton = ShopUtils.RequireComponent<Button>(shop.Holder.ShopUnlockCrystalsButton);
     private readonly List<ShopContentElementPresenter> _unavailableElements = [];
     private int? _targetGroupIndex;
@@ -40,7 +42,9 @@ internal sealed class ShopContentPresenterImpl(ShopContext shop) : ShopContentPr
     {
         Clear();
         _targetGroupIndex = index;
-        var isOwned = Products.ToLookup(product => new ShopContentElementInfo(product, shop.Host.DataBase).IsProductAvailable);
+        var isOwned = Products.ToLookup(product =>
+            new ShopContentElementInfo(product, shop.Host.DataBase).IsProductAvailable
+        );
         var cells = new List<SceneObject>();
         foreach (var isAvailable in (bool[])[true, false])
         foreach (var product in isOwned[isAvailable])
@@ -76,7 +80,9 @@ internal sealed class ShopContentPresenterImpl(ShopContext shop) : ShopContentPr
     }
 
     private ShopContentElementPresenter? DrawLockedElement() =>
-        _unavailableElements is [] ? null : _unavailableElements[Host.Current.Random.Range(0, _unavailableElements.Count)];
+        _unavailableElements is []
+            ? null
+            : _unavailableElements[Host.Current.Random.Range(0, _unavailableElements.Count)];
 
     private void UpdateOffer()
     {

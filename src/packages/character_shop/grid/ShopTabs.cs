@@ -20,7 +20,8 @@ internal sealed class ShopTabsImpl : ShopTabs
     {
         (_content, _animator) = (content, animator);
         foreach (var (index, tab) in holder.ShopTabs.Index())
-            ShopUtils.RequireComponent<Button>(ShopUtils.RequireChild(tab.Transform, 0).SceneObject).OnClick += () => ChangeTab(index);
+            ShopUtils.RequireComponent<Button>(ShopUtils.RequireChild(tab.Transform, 0).SceneObject).OnClick += () =>
+                ChangeTab(index);
     }
 
     public void InitialTabsValues()

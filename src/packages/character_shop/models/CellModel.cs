@@ -9,7 +9,9 @@ internal static class CellModel
         var (position, rotation, _) = tab.ShopProductPreviewTransform;
         if (tab.MultipleObjects)
         {
-            model.Add(new ShopMeshCombiner { CreateMultiMaterialMesh = true }).CombineMeshes(showCreatedMeshInfo: false);
+            model
+                .Add(new ShopMeshCombiner { CreateMultiMaterialMesh = true })
+                .CombineMeshes(showCreatedMeshInfo: false);
             Fit(model, tab);
             new ShopProductTransformConverterImpl().TransformProductModel(model, rotation, position);
         }
@@ -21,5 +23,8 @@ internal static class CellModel
     }
 
     private static void Fit(SceneObject model, ShopTabConfiguration tab) =>
-        ShopProductScaling.ScalingByVectorScale(ShopUtils.RequireComponent<MeshRenderer>(model), new(tab.MeshMultiplier));
+        ShopProductScaling.ScalingByVectorScale(
+            ShopUtils.RequireComponent<MeshRenderer>(model),
+            new(tab.MeshMultiplier)
+        );
 }

@@ -8,6 +8,14 @@ public interface ShopProductTransformConverter
 
 public sealed class ShopProductTransformConverterImpl : ShopProductTransformConverter
 {
-    public void TransformProductModel(SceneObject productModel, Vector3 rotateProductModel, Vector3 offsetLocalPosition) =>
-        ModelFitting.Centre(ShopUtils.RequireComponent<MeshRenderer>(productModel), rotateProductModel, offsetLocalPosition.Z);
+    public void TransformProductModel(
+        SceneObject productModel,
+        Vector3 rotateProductModel,
+        Vector3 offsetLocalPosition
+    ) =>
+        ModelFitting.Centre(
+            ShopUtils.RequireComponent<MeshRenderer>(productModel),
+            rotateProductModel,
+            offsetLocalPosition.Z
+        );
 }

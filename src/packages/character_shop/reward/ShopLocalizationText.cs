@@ -6,10 +6,14 @@ internal interface ShopLocalizationText
     void Localization();
 }
 
-internal sealed class ShopTextLocalizationImpl(ShopLocalization localization, ShopReferenceHolder holder) : ShopLocalizationText
+internal sealed class ShopTextLocalizationImpl(ShopLocalization localization, ShopReferenceHolder holder)
+    : ShopLocalizationText
 {
     private readonly UiText _unlockRandomRewardText = ShopUtils.RequireComponent<UiText>(holder.ShopUnlockRewardText);
-    private readonly UiText _unlockRandomCrystalsText = ShopUtils.RequireComponent<UiText>(holder.ShopUnlockCrystalsButtonText);
+    private readonly UiText _unlockRandomCrystalsText = ShopUtils.RequireComponent<UiText>(
+        holder.ShopUnlockCrystalsButtonText
+    );
 
-    public void Localization() => _unlockRandomRewardText.Text = _unlockRandomCrystalsText.Text = localization.UnlockRandom;
+    public void Localization() =>
+        _unlockRandomRewardText.Text = _unlockRandomCrystalsText.Text = localization.UnlockRandom;
 }

@@ -17,7 +17,11 @@ internal sealed class ShopRewardButtonStateImpl : ShopRewardButtonState
     private bool _isTimerFinished;
     private bool _isAdsAvailability;
 
-    public ShopRewardButtonStateImpl(ShopReferenceHolder holder, ShopAdsAvailability availability, ShopRewardButtonTimer timer)
+    public ShopRewardButtonStateImpl(
+        ShopReferenceHolder holder,
+        ShopAdsAvailability availability,
+        ShopRewardButtonTimer timer
+    )
     {
         _rewardButton = ShopUtils.RequireComponent<Button>(holder.ShopUnlockRewardButton);
         _timerText = ShopUtils.RequireComponent<UiText>(holder.ShopUnlockRewardTimerText);

@@ -15,7 +15,8 @@ internal interface ShopRewardButtonTimer
     void RewardButtonOnClick();
 }
 
-internal sealed class ShopRewardButtonTimerImpl(ShopProperties properties, ShopRoutine routines, TimeProvider clock) : ShopRewardButtonTimer
+internal sealed class ShopRewardButtonTimerImpl(ShopProperties properties, ShopRoutine routines, TimeProvider clock)
+    : ShopRewardButtonTimer
 {
     private const float SecondsToWait = 25;
     private const float PollSeconds = 0.01f;

@@ -4,7 +4,8 @@ namespace Packages.Scripts.Runtime.Previews;
 public static class ScalingObject
 {
     /// <summary>The local scale at which the model would just fit a unit cube.</summary>
-    public static float GetMinMultiplier(Renderer renderer) => ModelFitting.UnitScale(renderer.Transform, renderer.Bounds.Size);
+    public static float GetMinMultiplier(Renderer renderer) =>
+        ModelFitting.UnitScale(renderer.Transform, renderer.Bounds.Size);
 
     /// <summary>Fits the model to a box. Its height above its parent scales with it.</summary>
     public static void ScalingByVectorScale(Renderer renderer, Vector3 localScale)

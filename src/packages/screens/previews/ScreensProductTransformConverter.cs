@@ -8,6 +8,9 @@ public interface ScreensProductTransformConverter
 
 public sealed class ScreensProductTransformConverterImpl : ScreensProductTransformConverter
 {
-    public void TransformProductModel(SceneObject productModel, Vector3 rotateProductModel, Vector3 offsetLocalPosition) =>
-        ModelFitting.Centre(productModel.RequireComponent<MeshRenderer>(), rotateProductModel, offsetLocalPosition.Z);
+    public void TransformProductModel(
+        SceneObject productModel,
+        Vector3 rotateProductModel,
+        Vector3 offsetLocalPosition
+    ) => ModelFitting.Centre(productModel.RequireComponent<MeshRenderer>(), rotateProductModel, offsetLocalPosition.Z);
 }

@@ -1,0 +1,24 @@
+using Quorvel.Games.Lumivex.Runtime.CharacterShopNamespace;
+using Quorvel.Packages.Shop.Character;
+
+namespace Quorvel.Games.Lumivex.Runtime.Composition;
+
+public sealed partial class LumivexSceneInstaller
+{
+    public required CharacterShopSettings characterShopSettings;
+
+    private void InstallCharacterShop()
+    {
+        Container.Bind<CharacterShopViewConfiguration>();
+        Container.Bind<CharacterShopEvents>();
+        Container.Bind<CharacterShopDatabase>();
+        Container.Bind<CharacterShopAnalytics>();
+        Container.Bind<CharacterShopAds>();
+        Container.Bind<CharacterShopRoutine>();
+        Container.Bind<CharacterShopWallet>();
+        Container.Bind<CharacterShopLocalization>();
+        Container.BindInstance(characterShopSettings).Only();
+        Container.BindInstance(characterShopSettings.ConfigurationAsset).Only();
+        Container.BindFromFactory<CharacterShop, CharacterShopFactory>();
+    }
+}
