@@ -74,8 +74,8 @@ public static class GameScene
             .With(
                 Node("MainCamera", new Camera { FarPlane = 90 })
                     .Tagged(Camera.MainTag)
-                    .At(0, 3.8f, -4.8f)
-                    .Rotated(26, 0, 0)
+                    .At(0, 4.4f, -5.4f)
+                    .Rotated(27, 0, 0)
             );
 
     /// <summary>Unseen, just under the water, and longer than any track.</summary>

@@ -35,5 +35,5 @@ public static class SquadTemplates
         );
 
     public static Template Squad { get; } =
-        Template.Of(() => Node("Squad").With(CountBubbles.Blue().At(0, 1.05f, 0.1f)));
+        Template.Of(() => Node("Squad").With(CountBubbles.Blue().At(0, 0.95f, -0.25f).Scaled(0.72f)));
 }

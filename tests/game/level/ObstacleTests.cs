@@ -35,6 +35,8 @@ public sealed class ObstacleTests
     [InlineData("spikes")]
     [InlineData("bomb")]
     [InlineData("wall")]
+    [InlineData("+10 . wall")]
+    [InlineData("+95 . wall")]
     [InlineData("-5")]
     [InlineData("fight9")]
     [InlineData("jump _ _")]
@@ -50,6 +52,7 @@ public sealed class ObstacleTests
 
     [Theory]
     [InlineData("button . . wall")]
+    [InlineData("wall|. . wall|.")]
     [InlineData("jump _")]
     [InlineData("jump _ . jump _")]
     [InlineData("triangle")]

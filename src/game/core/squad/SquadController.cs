@@ -91,7 +91,7 @@ public sealed class SquadControllerImpl : SquadController
     {
         if (!_isRun)
             return;
-        Squad.Velocity = Vector3.Forward * Speed;
+        Squad.Velocity = _ranks.HoldBodyBack() ? Vector3.Zero : Vector3.Forward * Speed;
         for (var i = 0; i < _units.Count; i++)
             _units[i].Tick();
     }
@@ -182,7 +182,8 @@ public sealed class SquadControllerImpl : SquadController
             Squad.Velocity = Vector3.Zero;
             (_units.Count > 0 ? OnAllUnitFinished : OnAllUnitDied)?.Invoke();
         }
-        if (!_isFree)
+        // Closing ranks in front of a door would count as moving, and drag out the squad's end.
+        if (!_isFree && !_ranks.HoldBodyBack())
             _ranks.Close();
     }
 

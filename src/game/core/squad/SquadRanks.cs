@@ -7,6 +7,7 @@ public sealed class SquadRanks(Rigidbody squadBody, IReadOnlyList<UnitController
     public const float Spring = 130;
 
     private const float Damper = 15;
+    private const float MaxLead = 0.4f;
 
     // The outer rings of a large crowd reach past the borders; a unit born out there would fall.
     private const float LaneHalfWidth = 0.65f;
@@ -24,6 +25,19 @@ public sealed class SquadRanks(Rigidbody squadBody, IReadOnlyList<UnitController
     {
         formation.SpawnCirclePoints(DHero, units.Count);
         AnchorFrom(0);
+    }
+
+    /// <summary>
+    /// Whether the body has left every unit behind, as at a closed door. If it ran on, it would take the camera away
+    /// from them and stretch the springs until they were pulled through.
+    /// </summary>
+    public bool HoldBodyBack()
+    {
+        var rear = squadBody.Position.Z - MaxLead;
+        for (var i = 0; i < units.Count; i++)
+            if (units[i].UnitTransform.Position.Z > rear)
+                return false;
+        return true;
     }
 
     public void Dissolve()
