@@ -15,12 +15,12 @@ public static class ConsentLayout
                     .At(0, -190)
                     .As(out var window)
                     .With(
-                        Ribbon("TextHead", "PRIVACY NOTICE", Tone.Orange, 900)
+                        Ribbon("TextHead", "PRIVACY NOTICE", Tone.Orange, 1060)
                             .Anchored(Anchor.Top)
                             .Localized(TextSlot.ConsentTitle)
                             .As(out var title),
                         Terms().Sized(800, 660).At(0, 110).As(out var terms),
-                        TextButton("ButtonPlay", "CONTINUE", Tone.Green)
+                        TextButton("ButtonPlay", "CONTINUE", Tone.Green, width: 660)
                             .At(0, -360)
                             .Localized(TextSlot.ConsentContinue)
                             .As(out var accept)

@@ -24,7 +24,8 @@ public static class HudLayout
         Layer(ScreenStatePreset.ReusableUIName)
             .With(
                 KeysPanel().At(PillWidth / 2 - PillEdge, Row).As(out var keys),
-                Label("TextLevelNumber", "LEVEL", 76, 430, 104)
+                Label("TextLevelNumber", "LEVEL", 76, 390, 104)
+                    .OnOneLine()
                     .At(0, Row)
                     .Localized(TextSlot.HudLevel)
                     .As(out var level),

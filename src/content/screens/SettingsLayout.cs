@@ -66,7 +66,7 @@ public static class SettingsLayout
             .Sized(190, 130)
             .With(
                 Picture("Track", Tone.Green.ToggleTrack).As(out var track),
-                Icon("Knob", Sprites.Knob, 104).As(out var knob)
+                Icon("Knob", Sprites.Knob, 96).As(out var knob)
             )
             .Having(
                 new ToggleComponent(knob.Rect, track.RequireComponent<Image>())

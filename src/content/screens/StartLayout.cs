@@ -12,7 +12,7 @@ public static class StartLayout
         Layer("StartScreen")
             .With(
                 BottomShade().As(out var shade),
-                LocationBarLayout.Build().At(0, 722).As(out var locations),
+                LocationBarLayout.Build().At(0, 722).Opening().As(out var locations),
                 IconButton("ButtonSettings", Icons.Gear, Tone.Blue, 116).At(-458, 720).As(out var settings),
                 IconButton("ButtonShop", Icons.Shirt, Tone.Violet, 170)
                     .At(-SideColumn, BottomRow - 60)
@@ -32,18 +32,18 @@ public static class StartLayout
                             .As(out var income)
                     ),
                 Element("StartGuide")
-                    .At(0, -480)
+                    .At(0, -492)
                     .Beckoning()
                     .As(out var guide)
                     .With(
-                        Kit.Button("ButtonStartGame", Tone.Green, 380, 156, Icon("Icon", Icons.Play, 108))
+                        Kit.Button("ButtonStartGame", Tone.Green, 380, 150, Icon("Icon", Icons.Play, 108))
                             .As(out var play),
                         TutorialLayout.TappingHand().At(136, 14).Rotated(0, 0, 34)
                     ),
                 Preset(
                         "ScreenPresetStartScreen",
                         Show(shade),
-                        Show(locations).From(0, 160),
+                        Show(locations),
                         Show(settings).From(-200, 0),
                         Show(shop).From(-240, 0).After(0.1f),
                         Show(missions).From(240, 0).After(0.1f),
@@ -81,7 +81,10 @@ public static class StartLayout
             Tone.Violet,
             170,
             181,
-            Icon("Icon", Icons.Missions, 112).At(0, 12),
-            Label("Text", "MISSIONS", 30, 144, 42, Tone.Violet).At(0, -56).Localized(TextSlot.StartMissions)
+            Icon("Icon", Icons.Missions, 116).At(0, 10),
+            Picture("Plate", Sprites.Rounded, 194, 48, Tone.Violet.Edge)
+                .At(0, -72)
+                .With(Label("Text", "MISSIONS", 32, 176, 44, Tone.Violet))
+                .Localized(TextSlot.StartMissions)
         );
 }

@@ -8,7 +8,7 @@ public static class UpgradeLayout
     public static SceneObject Build(string name, string gain, Sprite icon, Tone tone) =>
         SolidButton(name, tone, 300, 310)
             .With(
-                Picture("Glow", Sprites.Glow, 260, 220, Color.White with { A = 0.7f }).At(0, 44),
+                Picture("Glow", Sprites.Glow, 290, 240).At(0, 44),
                 Icon("Icon", icon, 168).At(0, 42),
                 Label("ButtonNameText", gain, 60, 110, 76, tone).At(88, 0),
                 Picture("LevelPlate", Sprites.BarTrack, 160, 66).At(0, 152),

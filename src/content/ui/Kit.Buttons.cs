@@ -37,8 +37,8 @@ public static partial class Kit
     {
         var margin = height * 0.2f;
         var iconSize = icon is null ? 0 : height * 0.54f;
-        var text = Label("Text", caption, height * 0.42f, width - 2 * margin - iconSize, height * 0.68f, tone);
-        text.Text.Style = text.Text.Style with { Wraps = caption.Contains('\n') };
+        var text = Label("Text", caption, height * 0.42f, width - 2 * margin - iconSize, height * 0.68f, tone)
+            .OnOneLine();
         return icon is null
             ? Button(name, tone, width, height, text)
             : Button(

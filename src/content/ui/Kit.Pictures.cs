@@ -31,7 +31,8 @@ public static partial class Kit
 
     /// <summary>A title; its text is the child "Text".</summary>
     public static SceneObject Ribbon(string name, string title, Tone tone, float width = 900) =>
-        Picture(name, tone.Ribbon, width, 200).With(Label("Text", title, 80, width - 210, 128, tone).At(0, 24));
+        Picture(name, tone.Ribbon, width, 200)
+            .With(Label("Text", title, 80, width - 220, 128, tone).OnOneLine().At(0, 24));
 
     /// <summary>A bar whose child "Fill" is drawn up to its fill amount.</summary>
     public static SceneObject Bar(string name, Tone tone, float width, float height, out Image fill)

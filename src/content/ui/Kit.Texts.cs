@@ -23,6 +23,13 @@ public static partial class Kit
             return element;
         }
 
+        /// <summary>Shrinks rather than wraps; line feeds in the text still break it.</summary>
+        public SceneObject OnOneLine()
+        {
+            element.Text.Style = element.Text.Style with { Wraps = false };
+            return element;
+        }
+
         /// <summary>Has the first text on or below the element translated as the slot says.</summary>
         public SceneObject Localized(TextSlot slot) => element.Having(new SlottedText(slot, element.Text));
     }

@@ -1,3 +1,4 @@
+using Quorvel.Games.Lumivex.Content;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -48,6 +49,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartFailure($"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
 
         SDL_SetWindowMinimumSize(_window, DefaultWidth / 4, DefaultHeight / 4);
+        SetIcon(Sprites.ApplicationIcon.Texture.Rasterize(density: 1));
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
@@ -82,6 +84,22 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void SetIcon(Bitmap icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                icon.Width * 4
+            );
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     private static int FirstHeight()
