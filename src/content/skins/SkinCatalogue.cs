@@ -1,4 +1,5 @@
 using Packages.Scripts.Runtime.Products;
+using Quorvel.Games.Lumivex.Content.Prizes;
 using Quorvel.Games.Lumivex.Content.Runner;
 using Quorvel.Games.Lumivex.Runtime.Core;
 using static Quorvel.Games.Lumivex.Content.Skins.Wardrobe;
@@ -44,13 +45,14 @@ public static class SkinCatalogue
     public static UnitCustomizationBodyData Bodies { get; } =
         new() { DefaultBody = Runners.Hero.Body, UnitBodyTemplates = [.. All.Select(skin => skin.Body)] };
 
-    /// <summary>The first skin is owned and worn.</summary>
+    /// <summary>The skins, of which the first is owned and worn, and the currency prize.</summary>
     public static ProductsContainer Create(ICurrentProductCos prices) =>
         new(
             [
                 .. All.Select(
                     (skin, id) => new ProductEntry(ProductOf(skin, id)) { IsBought = id == 0, IsActive = id == 0 }
                 ),
+                new(DiamondPrize.Product),
             ],
             [new(GroupId) { CostController = prices }]
         );
