@@ -9,7 +9,7 @@ namespace Quorvel.Games.Lumivex.Desktop;
 /// <summary>Runs a host in a window in real time. The game stands still while the window is minimised.</summary>
 public sealed class GameLoop(Host host, GameWindow window, SceneRenderer renderer)
 {
-    private readonly WindowEvents _events = new(window, host.Input);
+    private readonly WindowEvents _events = new(window, host);
     private readonly FramePacer _pacer = new();
     private long _lastTurn;
 
@@ -35,12 +35,7 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
     public void Turn()
     {
         if (window.IsMinimized)
-        {
-            WindowEvents.SleepUntilNext();
-            _events.Poll();
-            _lastTurn = Stopwatch.GetTimestamp();
-            return;
-        }
+            SleepWhileMinimized();
 
         // Vertical sync is no limiter: a display may be faster than the game, and a virtual one has none.
         var early =
@@ -61,6 +56,18 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
     {
         signal.Cancel = true;
         WindowEvents.RequestQuit();
+    }
+
+    private void SleepWhileMinimized()
+    {
+        host.ReportPause(true);
+        while (window.IsMinimized && !_events.IsQuitRequested)
+        {
+            WindowEvents.SleepUntilNext();
+            _events.Poll();
+        }
+        host.ReportPause(false);
+        _lastTurn = Stopwatch.GetTimestamp();
     }
 
     private void Draw()

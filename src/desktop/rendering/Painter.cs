@@ -12,6 +12,9 @@ internal readonly record struct Pass(Viewpoint Viewpoint, Atmosphere Atmosphere)
 /// <summary>Draws drawables with the leanest variant of the shader that each needs: a software rasterizer pays for every line.</summary>
 internal sealed class Painter(GL gl, GpuResources resources)
 {
+    private const float FloorTolerance = 0.04f;
+    private const float HighestKerb = 1;
+
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
     private readonly GpuTexture _ripples = GpuTexture.Of(
         gl,
@@ -46,13 +49,13 @@ internal sealed class Painter(GL gl, GpuResources resources)
     {
         foreach (ref readonly var batch in list.Batches)
             if (batch.Stage >= first && batch.Stage <= last)
-                Draw(batch.Drawable, list.InstancesOf(batch));
+                Draw(batch.Drawable, list.InstancesOf(batch), TakesShadows(batch));
     }
 
-    public void Draw(in Drawable drawable, ReadOnlySpan<Instance> instances)
+    public void Draw(in Drawable drawable, ReadOnlySpan<Instance> instances, bool takesShadows = false)
     {
         var (material, isOnCanvas) = (drawable.Material, _pass.Canvas is not null);
-        var program = Use(FeaturesOf(drawable));
+        var program = Use(FeaturesOf(drawable, takesShadows));
         program.Set("coverage", material.Blend == Blend.Additive ? 0 : 1);
         program.Set("glow", material.Glow);
         program.Set("gloss", material.Gloss);
@@ -77,7 +80,15 @@ internal sealed class Painter(GL gl, GpuResources resources)
         resources.Draw(drawable, instances);
     }
 
-    private Features FeaturesOf(in Drawable drawable)
+    /// <summary>Reading the shadow map is dear, so what merely stands on the floor is spared it.</summary>
+    private bool TakesShadows(in Batch batch)
+    {
+        var (bottom, top) = (batch.Bounds.Min.Y - _pass.Atmosphere.FloorHeight, batch.Bounds.Max.Y - _pass.Atmosphere.FloorHeight);
+        var isFloor = batch.Drawable.Bones is null && top is > -FloorTolerance and < HighestKerb && (bottom < -FloorTolerance || top < FloorTolerance);
+        return _pass.WorldToShadows is not null && (isFloor || batch.Stage == DrawStage.Water);
+    }
+
+    private Features FeaturesOf(in Drawable drawable, bool takesShadows)
     {
         var material = drawable.Material;
         var isWater = material.Ripples is not null && _pass.Canvas is null;
@@ -86,7 +97,7 @@ internal sealed class Painter(GL gl, GpuResources resources)
             | (drawable.Bones is not null ? Features.Skinned : 0)
             | (isWater ? Features.Water : 0)
             | (drawable.Texture is not null && !isWater ? Features.Textured : 0)
-            | ((isLit || isWater) && _pass.WorldToShadows is not null ? Features.Shadowed : 0)
+            | ((isLit || isWater) && takesShadows ? Features.Shadowed : 0)
             | (_pass.Canvas is not null ? Features.Canvas : 0);
     }
 

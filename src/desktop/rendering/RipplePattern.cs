@@ -1,13 +1,13 @@
 namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 
-/// <summary>The tile from which water is shaded: a net of crests in red, and two slow swells in green and blue.</summary>
+/// <summary>The tile from which water is shaded: a net of crests, in red.</summary>
 internal static class RipplePattern
 {
     private const int Size = 256;
     private const int Cells = 6;
 
     public static Bitmap Paint() =>
-        new PaintedTexture(Size, Size, uv => new(Crest(uv), Swell(uv), Swell(new(uv.Y + 0.37f, -uv.X)))).Rasterize(1);
+        new PaintedTexture(Size, Size, uv => new(Crest(uv), 0, 0)).Rasterize(1);
 
     /// <summary>Highest where scattered points are equally near, which draws a net with rounded meshes.</summary>
     private static float Crest(Vector2 uv)
@@ -29,14 +29,5 @@ internal static class RipplePattern
         var cell = (uint)((x + Cells) % Cells * Cells + (y + Cells) % Cells + 1);
         var hash = cell * cell * 2654435761u;
         return new Vector2(hash >> 24, hash >> 12 & 0xFF) / 340;
-    }
-
-    private static float Swell(Vector2 uv)
-    {
-        var (x, y) = (uv.X * MathF.Tau, uv.Y * MathF.Tau);
-        return 0.5f
-            + 0.22f * MathF.Sin(2 * x + y + MathF.Sin(3 * y))
-            + 0.18f * MathF.Sin(3 * y - x + MathF.Sin(2 * x))
-            + 0.08f * MathF.Sin(7 * x + 5 * y);
     }
 }

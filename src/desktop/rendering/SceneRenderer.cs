@@ -60,7 +60,10 @@ public sealed class SceneRenderer
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if (left > 0 || bottom > 0)
+        {
+            _gl.ClearColor(0, 0, 0, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
         _picture.CopyTo(left, bottom, left + _picture.Width, bottom + _picture.Height);
     }
 

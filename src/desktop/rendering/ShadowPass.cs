@@ -9,10 +9,10 @@ namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowPass(GL gl, GpuResources resources)
 {
-    private const int Width = 320;
-    private const int Height = 640;
-    private const float TexelsPerUnit = 24;
-    private const float LeadOnCamera = 13;
+    private const int Width = 256;
+    private const int Height = 448;
+    private const float TexelsPerUnit = 20;
+    private const float LeadOnCamera = 12;
 
     // Keeps a blob clear of the floor, which would not count as casting it.
     private const float BlobLift = 0.05f;
@@ -22,7 +22,7 @@ internal sealed class ShadowPass(GL gl, GpuResources resources)
     private readonly ShaderProgram _solid = new(gl, "surface.vert", "shadow.frag");
     private readonly ShaderProgram _blob = new(gl, "surface.vert", "shadow.frag", "BLOB");
     private readonly ShaderProgram _blur = new(gl, "cover.vert", "blur.frag");
-    private readonly List<Instance> _blobs = [];
+    private readonly List<Instance> _casters = [];
 
     /// <returns>The matrix from the world to the map, which is left bound for the drawables to read.</returns>
     public Matrix4x4 Draw(Scene scene, DrawList list, Atmosphere atmosphere)
@@ -39,7 +39,7 @@ internal sealed class ShadowPass(GL gl, GpuResources resources)
             if (batch is not { Stage: DrawStage.Opaque, Drawable: { Material.CastsShadow: true, Bones: null } })
                 continue;
             gl.FrontFace(batch.Drawable.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            resources.Draw(batch.Drawable, list.InstancesOf(batch));
+            resources.Draw(batch.Drawable, NearMap(batch.Drawable.Mesh, list.InstancesOf(batch), worldToMap));
         }
 
         Use(_blob, worldToMap, atmosphere);
@@ -77,9 +77,18 @@ internal sealed class ShadowPass(GL gl, GpuResources resources)
         program.Set("floorHeight", atmosphere.FloorHeight);
     }
 
+    private ReadOnlySpan<Instance> NearMap(Mesh mesh, ReadOnlySpan<Instance> instances, in Matrix4x4 worldToMap)
+    {
+        _casters.Clear();
+        foreach (ref readonly var instance in instances)
+            if (mesh.Bounds.Transformed(instance.ToWorld * worldToMap) is { Min: { X: < 1, Y: < 1 }, Max: { X: > -1, Y: > -1 } })
+                _casters.Add(instance);
+        return CollectionsMarshal.AsSpan(_casters);
+    }
+
     private ReadOnlySpan<Instance> CollectBlobs(Scene scene)
     {
-        _blobs.Clear();
+        _casters.Clear();
         foreach (var blob in scene.Active<BlobShadow>())
         {
             if (Canvas.Holds(blob))
@@ -92,8 +101,8 @@ internal sealed class ShadowPass(GL gl, GpuResources resources)
                 Vector4.UnitY,
                 toWorld.W + Vector4.UnitY * BlobLift
             );
-            _blobs.Add(new(lyingFlat, Color.White));
+            _casters.Add(new(lyingFlat, Color.White));
         }
-        return CollectionsMarshal.AsSpan(_blobs);
+        return CollectionsMarshal.AsSpan(_casters);
     }
 }

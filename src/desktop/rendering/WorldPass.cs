@@ -11,7 +11,8 @@ internal sealed class WorldPass(GL gl, GpuResources resources, Painter painter)
 
     public void Draw(Scene scene, Camera camera, RenderTarget target)
     {
-        var (viewpoint, atmosphere) = (camera.Viewpoint, Atmosphere.Of(scene));
+        var atmosphere = Atmosphere.Of(scene);
+        var viewpoint = camera.Viewpoint with { Range = atmosphere.FogEnd };
         _list.Begin(viewpoint);
         foreach (var renderer in scene.Active<Renderer>())
             if (camera.Sees(renderer) && !Canvas.Holds(renderer))
@@ -22,19 +23,24 @@ internal sealed class WorldPass(GL gl, GpuResources resources, Painter painter)
 
         var pass = new Pass(viewpoint, atmosphere) { WorldToShadows = _shadows.Draw(scene, _list, atmosphere) };
 
-        // The sky fills whatever the solids leave, so the colours need no clearing.
-        target.Clear(ClearBufferMask.DepthBufferBit);
+        target.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, atmosphere.Horizon);
         gl.Enable(EnableCap.DepthTest);
         painter.Begin(pass);
         painter.Draw(_list, last: DrawStage.Water);
-        DrawSky(viewpoint, atmosphere);
+        DrawSky(viewpoint, atmosphere, target);
         painter.Begin(pass);
         painter.Draw(_list, first: DrawStage.Transparent);
         gl.Disable(EnableCap.DepthTest);
     }
 
-    private void DrawSky(in Viewpoint viewpoint, Atmosphere atmosphere)
+    private void DrawSky(in Viewpoint viewpoint, Atmosphere atmosphere, RenderTarget target)
     {
+        // Below the horizon the sky has the colour that the target was cleared to.
+        var farAhead = Vector4.Transform(new Vector4(viewpoint.Forward with { Y = 0 }, 0), viewpoint.WorldToClip);
+        var horizon = farAhead.W > 0 ? Math.Clamp((farAhead.Y / farAhead.W + 1) / 2, 0, 1) : 0;
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, (int)(horizon * target.Height), (uint)target.Width, (uint)target.Height);
+
         Matrix4x4.Invert(viewpoint.WorldToClip, out var clipToWorld);
         _sky.Use();
         _sky.Set("clipToWorld", clipToWorld);
@@ -42,5 +48,6 @@ internal sealed class WorldPass(GL gl, GpuResources resources, Painter painter)
         _sky.Set("zenith", atmosphere.Zenith);
         _sky.Set("horizon", atmosphere.Horizon);
         resources.Cover();
+        gl.Disable(EnableCap.ScissorTest);
     }
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Quorvel.Games.Lumivex.Desktop.Windowing;
 
 /// <summary>Passes the mouse on as the finger, and the keys as letters.</summary>
-internal sealed unsafe class WindowEvents(GameWindow window, Input input)
+internal sealed unsafe class WindowEvents(GameWindow window, Host host)
 {
     private bool _isPressed;
 
@@ -33,6 +33,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Input input)
             case SDL_EventType.SDL_EVENT_QUIT:
                 IsQuitRequested = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                host.ReportFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 _isPressed = happened.button.down;
@@ -42,11 +45,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, Input input)
                 Push(PointerAction.Move, happened.motion.x, happened.motion.y);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !happened.key.repeat && (uint)happened.key.key <= char.MaxValue:
-                input.PressKey((char)happened.key.key);
+                host.Input.PressKey((char)happened.key.key);
                 break;
         }
     }
 
     private void Push(PointerAction action, float x, float y) =>
-        input.Push(action, window.Letterbox.ToScreen(new(x, y)));
+        host.Input.Push(action, window.Letterbox.ToScreen(new(x, y)));
 }

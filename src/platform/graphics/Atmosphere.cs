@@ -19,9 +19,9 @@ public sealed class Atmosphere : Component
     /// <summary>The lowest band of the sky, into which the fog fades.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xC9F1FF);
 
-    /// <summary>Distances from the camera.</summary>
+    /// <summary>Distances ahead of the camera. Nothing beyond the end is drawn.</summary>
     public float FogStart { get; init; } = 18;
-    public float FogEnd { get; init; } = 70;
+    public float FogEnd { get; init; } = 55;
 
     /// <summary>The tint of a face in full sun; white shows its own colour.</summary>
     public Color Sun { get; init; } = Color.Hex(0xFFFBF0);

@@ -17,7 +17,8 @@ public enum DrawStage
     Particles,
 }
 
-public readonly record struct Batch(Drawable Drawable, DrawStage Stage, int Start, int Count);
+/// <param name="Bounds">Around all its instances.</param>
+public readonly record struct Batch(Drawable Drawable, DrawStage Stage, int Start, int Count, Bounds Bounds);
 
 /// <summary>What a viewpoint sees, sorted into as few draw calls as its look allows. Reused from frame to frame.</summary>
 public sealed class DrawList
@@ -26,8 +27,10 @@ public sealed class DrawList
     private const float CullingMargin = 1;
 
     private readonly List<Drawable> _drawables = [];
+    private readonly List<float> _heights = [];
     private readonly Dictionary<Drawable, int> _drawableNumbers = [];
     private readonly List<Entry> _entries = [];
+    private readonly List<Bounds> _boxes = [];
     private readonly List<Instance> _added = [];
     private readonly List<Instance> _sorted = [];
     private readonly List<Batch> _batches = [];
@@ -45,9 +48,11 @@ public sealed class DrawList
         // Mostly level, so that a label stays in front of its upright pane for a camera that looks down on both.
         _depthAxis = viewpoint.Forward * new Vector3(1, 0.01f, 1);
         _drawables.Clear();
+        _heights.Clear();
         _drawableNumbers.Clear();
         _entries.Clear();
         _added.Clear();
+        _boxes.Clear();
     }
 
     public void Add(Renderer renderer) => renderer.Draw(this);
@@ -58,13 +63,16 @@ public sealed class DrawList
         _batches.Clear();
         var entries = CollectionsMarshal.AsSpan(_entries);
         entries.Sort();
+        var bounds = default(Bounds);
         for (int start = 0, end = 1; end <= entries.Length; end++)
         {
             var last = entries[end - 1];
             _sorted.Add(_added[last.Index]);
+            var box = _boxes[last.Index];
+            bounds = end == start + 1 ? box : bounds.Including(box.Min).Including(box.Max);
             if (end < entries.Length && entries[end].Drawable == last.Drawable && entries[end].Stage == last.Stage)
                 continue;
-            _batches.Add(new(_drawables[last.Drawable], last.Stage, start, end - start));
+            _batches.Add(new(_drawables[last.Drawable], last.Stage, start, end - start, bounds));
             start = end;
         }
     }
@@ -75,20 +83,15 @@ public sealed class DrawList
         var box = drawable.Mesh.Bounds.Transformed(instance.ToWorld);
         if (!Viewpoint.MightSee(new(box.Min - new Vector3(CullingMargin), box.Max + new Vector3(CullingMargin))))
             return;
-        var number = NumberOf(drawable);
-        if (drawable.Material.Blend != Blend.Opaque)
-            Append(DrawStage.Transparent, -Vector3.Dot(box.Center, _depthAxis), number, instance);
-        else
-            Append(drawable.Material.Ripples is null ? DrawStage.Opaque : DrawStage.Water, 0, number, instance);
+        var stage =
+            drawable.Material.Blend != Blend.Opaque ? DrawStage.Transparent
+            : drawable.Material.Ripples is null ? DrawStage.Opaque
+            : DrawStage.Water;
+        Append(stage, drawable, instance, box);
     }
 
     internal void AddParticle(in Drawable drawable, in Instance instance) =>
-        Append(
-            drawable.Material.Blend == Blend.Opaque ? DrawStage.Opaque : DrawStage.Particles,
-            0,
-            NumberOf(drawable),
-            instance
-        );
+        Append(drawable.Material.Blend == Blend.Opaque ? DrawStage.Opaque : DrawStage.Particles, drawable, instance, new(instance.ToWorld.Translation, instance.ToWorld.Translation));
 
     /// <summary>Stretches a quad over the renderer's flat bounds.</summary>
     internal void AddPicture(Renderer renderer, in Drawable quad, bool facesCamera)
@@ -103,28 +106,40 @@ public sealed class DrawList
         Add(quad, new(overArea * toWorld, renderer.Color, new(renderer.TextureOffset, Vector2.One)));
     }
 
-    private void Append(DrawStage stage, float rank, int drawable, in Instance instance)
+    private void Append(DrawStage stage, in Drawable drawable, in Instance instance, in Bounds box)
     {
-        _entries.Add(new(stage, rank, drawable, _added.Count));
+        var (number, depth) = (NumberOf(drawable, box), Vector3.Dot(box.Center, _depthAxis));
+        _entries.Add(
+            stage switch
+            {
+                DrawStage.Transparent => new(stage, -depth, number, 0, _added.Count),
+                // A hidden pixel is not shaded, and seen from above the high and the near hide the most.
+                DrawStage.Opaque => new(stage, -_heights[number], number, depth, _added.Count),
+                _ => new(stage, 0, number, 0, _added.Count),
+            }
+        );
         _added.Add(instance);
+        _boxes.Add(box);
     }
 
-    private int NumberOf(in Drawable drawable)
+    private int NumberOf(in Drawable drawable, in Bounds box)
     {
         if (_entries is [.., var last] && _drawables[last.Drawable] == drawable)
             return last.Drawable;
         if (_drawableNumbers.TryGetValue(drawable, out var number))
             return number;
         _drawables.Add(drawable);
+        _heights.Add(box.Max.Y);
         return _drawableNumbers[drawable] = _drawables.Count - 1;
     }
 
-    private readonly record struct Entry(DrawStage Stage, float Rank, int Drawable, int Index) : IComparable<Entry>
+    private readonly record struct Entry(DrawStage Stage, float Rank, int Drawable, float Depth, int Index) : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             Stage != other.Stage ? Stage - other.Stage
             : Rank != other.Rank ? Rank.CompareTo(other.Rank)
             : Drawable != other.Drawable ? Drawable - other.Drawable
+            : Depth != other.Depth ? Depth.CompareTo(other.Depth)
             : Index - other.Index;
     }
 }

@@ -3,6 +3,9 @@ namespace Quorvel.Platform.Graphics;
 /// <summary>Where a picture is taken from.</summary>
 public readonly record struct Viewpoint(Matrix4x4 ToWorld, Matrix4x4 WorldToClip)
 {
+    /// <summary>How far ahead anything can be made out.</summary>
+    public float Range { get; init; } = float.MaxValue;
+
     public Vector3 Position => ToWorld.Translation;
     public Vector3 Right => ToWorld.X.AsVector3();
     public Vector3 Up => ToWorld.Y.AsVector3();
@@ -18,7 +21,7 @@ public readonly record struct Viewpoint(Matrix4x4 ToWorld, Matrix4x4 WorldToClip
             axes.W - axes.X,
             axes.W + axes.Y,
             axes.W - axes.Y,
-            axes.W - axes.Z,
+            Vector4.UnitW * Range - axes.W,
         ];
         foreach (var side in sides)
         {

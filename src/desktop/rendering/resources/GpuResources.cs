@@ -5,6 +5,9 @@ namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 /// <summary>The graphics card's copies of meshes and textures, and the one way to draw them.</summary>
 internal sealed class GpuResources
 {
+    // A software driver transforms vertices on this thread and fills pixels on others, which idle until a flush.
+    private const int IndicesPerFlush = 60_000;
+
     private readonly GL _gl;
     private readonly uint _instances;
     private readonly uint _emptyLayout;
@@ -13,6 +16,7 @@ internal sealed class GpuResources
     private readonly ResourceCache<Mesh, GpuMesh> _meshes;
     private readonly ResourceCache<Texture, GpuTexture> _worldTextures;
     private readonly ResourceCache<Texture, GpuTexture> _canvasTextures;
+    private int _unflushedIndices;
 
     public GpuResources(GL gl)
     {
@@ -51,11 +55,19 @@ internal sealed class GpuResources
 
     public void Draw(in Drawable drawable, ReadOnlySpan<Instance> instances)
     {
+        if (instances.IsEmpty)
+            return;
         var mesh = _meshes[drawable.Mesh];
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
         mesh.Draw(drawable.SubMesh, instances.Length);
         DrawCalls++;
+
+        _unflushedIndices += drawable.Mesh.SubMeshes[drawable.SubMesh].Count * instances.Length;
+        if (_unflushedIndices < IndicesPerFlush)
+            return;
+        _unflushedIndices = 0;
+        _gl.Flush();
     }
 
     /// <summary>Runs the shader in use over the whole target.</summary>

@@ -25,7 +25,7 @@ internal sealed class RenderTarget : IDisposable
     {
         var target = new RenderTarget(gl, width, height);
         target.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        target.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        target.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f);
         return target;
     }
 
@@ -43,9 +43,10 @@ internal sealed class RenderTarget : IDisposable
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    public void Clear(ClearBufferMask buffers)
+    public void Clear(ClearBufferMask buffers, Color color = default)
     {
         Bind();
+        _gl.ClearColor(color.R, color.G, color.B, color.A);
         _gl.DepthMask(true);
         _gl.Clear(buffers);
     }

@@ -9,6 +9,8 @@ void main() {
     vec2 uv = vPoint * 0.5 + 0.5;
     vec2 reach = 0.65 / vec2(textureSize(picture, 0));
     vec2 across = vec2(reach.x, -reach.y);
-    fragment = 0.25 * (textureLod(picture, uv + reach, 0.0) + textureLod(picture, uv - reach, 0.0)
-        + textureLod(picture, uv + across, 0.0) + textureLod(picture, uv - across, 0.0));
+    // Fading out towards the edge hides where the map ends.
+    float inside = clamp((0.99 - max(abs(vPoint.x), abs(vPoint.y))) * 6.0, 0.0, 1.0);
+    fragment = inside * 0.25 * (texture(picture, uv + reach) + texture(picture, uv - reach)
+        + texture(picture, uv + across) + texture(picture, uv - across));
 }

@@ -1,10 +1,7 @@
-in vec4 vColor;
-in vec3 vPosition;
+in float vHeight;
 #ifdef BLOB
 in vec2 vUv;
 #endif
-
-uniform float floorHeight;
 
 out vec4 fragment;
 
@@ -15,5 +12,5 @@ void main() {
     float darkness = 1.0;
 #endif
     // Only what stands above the floor shades it, so the floor never shades itself and needs no depth test.
-    fragment = vec4(darkness * step(floorHeight + 0.03, vPosition.y), darkness, 0.0, 0.0);
+    fragment = vec4(darkness * step(0.03, vHeight), darkness, 0.0, 0.0);
 }

@@ -1,88 +1,63 @@
 in vec4 vColor;
-in vec3 vPosition;
-#ifdef LIT
-in vec3 vNormal;
-#endif
+
+// 0 for additive materials: with premultiplied colours, light that covers nothing is simply added.
+uniform float coverage;
+
+out vec4 fragment;
+
 #if defined(TEXTURED) || defined(WATER)
 in vec2 vUv;
 uniform sampler2D picture;
 #endif
 
-// 0 for additive materials: with premultiplied colours, light that covers nothing is simply added.
-uniform float coverage;
-uniform vec3 eye;
-uniform vec3 towardsSun;
-uniform vec3 sun;
-uniform vec3 ambient;
-
-out vec4 fragment;
-
 #ifdef SHADOWED
+in vec2 vOnShadowMap;
+in vec3 vInShadow;
+in float vHeight;
 uniform sampler2D shadows;
-uniform mat4 worldToShadows;
 
-// Red is the shadow on the floor and green that on the water. Both fade out towards the edge of the map.
-vec2 shadowAt(vec3 point) {
-    vec2 onMap = (worldToShadows * vec4(point, 1.0)).xy;
-    float inside = clamp((1.0 - max(abs(onMap.x), abs(onMap.y))) * 6.0, 0.0, 1.0);
-    return textureLod(shadows, onMap * 0.5 + 0.5, 0.0).rg * inside;
-}
-#endif
-
-#ifdef LIT
-uniform float glow;
-uniform float gloss;
-uniform float rim;
-uniform float floorHeight;
-
-vec3 lit(vec3 color, vec3 towardsEye) {
-    vec3 normal = normalize(vNormal);
-    float sunlight = smoothstep(-0.3, 0.85, dot(normal, towardsSun));
-#ifdef SHADOWED
-    float onFloor = clamp(2.0 - abs(vPosition.y - floorHeight + 0.02) * 25.0, 0.0, 1.0);
-    sunlight *= 1.0 - 0.85 * onFloor * shadowAt(vPosition).r;
-#endif
-    // Shade deepens a colour instead of greying it, which keeps things looking like toys.
-    vec3 shade = mix(color, color * color, 0.25) * ambient * (1.0 + 0.14 * normal.y);
-    vec3 shaded = mix(shade, color * sun, sunlight);
-
-    float highlight = max(dot(normal, normalize(towardsSun + towardsEye)), 0.0);
-    highlight *= highlight;
-    highlight *= highlight;
-    highlight *= highlight;
-    highlight *= highlight;
-    shaded += sun * (gloss * sunlight * highlight * (0.2 + 0.5 * highlight * highlight));
-
-    float edge = 1.0 - abs(dot(normal, towardsEye));
-    shaded = mix(shaded, vec3(1.0), rim * edge * edge * edge * (0.65 + 0.35 * normal.y));
-    return mix(shaded, color, glow);
+// Red is the shadow on the floor and green that on the water.
+vec2 shadow(vec2 shift) {
+    return texture(shadows, vOnShadowMap * 0.5 + 0.5 + shift).rg;
 }
 #endif
 
 #ifdef WATER
+in vec3 vFromEye;
+in vec2 vSwell;
 uniform vec4 ripples;
 uniform vec3 zenith;
+uniform vec3 ambient;
 
-// Two copies of one pattern drift across each other, so that the crests change shape as they flow.
-vec3 water(vec3 deep, vec3 towardsEye, float range) {
-    vec2 swell = textureLod(picture, vPosition.xz * 0.043 + vUv.yx * 0.8, 0.0).gb;
-    vec2 bend = (swell - 0.5) * 0.13;
-    float crest = textureLod(picture, vPosition.xz * vec2(0.085, 0.11) + vUv + bend, 0.0).r;
+// A sine's shape, from 0 to 1, for a fraction of its cost.
+vec2 wave(vec2 phase) {
+    vec2 zigzag = abs(fract(phase) * 2.0 - 1.0);
+    return zigzag * zigzag * (3.0 - 2.0 * zigzag);
+}
+
+// The net of crests drifts through a swell that runs across it, and so changes shape as it flows.
+vec3 water(vec3 deep) {
+    vec2 swell = wave(vSwell.yx * vec2(1.3, 0.9) + vSwell * 0.37 + 0.3 * wave(vSwell * 1.7));
+    vec2 bend = (swell - 0.5) * 0.07;
+    float crest = texture(picture, vUv + bend).r;
+    float nearness = inversesqrt(dot(vFromEye, vFromEye));
     // Far crests are finer than a pixel and would only flicker.
-    float detail = clamp(1.25 - range / 36.0, 0.0, 1.0);
-    float line = smoothstep(0.72, 0.9, crest * (0.72 + 0.5 * swell.y));
+    float detail = clamp(nearness * 20.0 - 0.45, 0.0, 1.0);
+    float line = smoothstep(0.68, 0.88, crest * (0.8 + 0.32 * swell.y));
 
-    vec3 color = mix(deep * (0.88 + 0.16 * swell.x), ripples.rgb, ripples.a * (0.16 * swell.x + detail * (0.16 * crest * crest + 0.36 * line)));
-    float grazing = 1.0 - towardsEye.y;
+    float foam = 0.08 * swell.x + detail * (0.2 * crest * crest + 0.4 * line);
+    vec3 color = mix(deep * (0.94 + 0.06 * swell.x), ripples.rgb, ripples.a * foam);
+    float grazing = 1.0 + vFromEye.y * nearness;
     color = mix(color, mix(zenith, ripples.rgb, 0.5), 0.4 * grazing * grazing * grazing);
 #ifdef SHADOWED
-    color *= mix(vec3(1.0), ambient, 0.6 * shadowAt(vPosition + vec3(bend.x, 0.0, bend.y) * 2.0).g);
+    color *= mix(vec3(1.0), ambient, 0.55 * shadow(bend * vec2(0.25, 0.1)).g);
 #endif
     return color;
 }
 #endif
 
 #ifdef CANVAS
+in vec3 vNormal;
 uniform vec4 clip;
 uniform float clipRadius;
 uniform float opacity;
@@ -94,36 +69,33 @@ float withinClip() {
     return clipRadius > 0.5 ? clamp(clipRadius - length(beyond) + 0.5, 0.0, 1.0) : 1.0;
 }
 #else
+in float vFog;
 uniform vec3 horizon;
-uniform vec2 fogRange;
 #endif
 
 void main() {
-#ifdef CANVAS
-    vec3 towardsEye = vec3(0.0, 0.0, -1.0);
-#else
-    float range = distance(eye, vPosition);
-    vec3 towardsEye = (eye - vPosition) / range;
+    // Smoothed edges are shaded from just outside their triangle, where its colours overshoot.
+    vec4 color = clamp(vColor, 0.0, 1.0);
+#ifdef WATER
+    color.rgb = water(color.rgb);
+#elif defined(SHADOWED)
+    float onFloor = clamp(2.0 - abs(vHeight + 0.02) * 25.0, 0.0, 1.0);
+    color.rgb = mix(color.rgb, vInShadow, onFloor * shadow(vec2(0.0)).r);
+#elif defined(LIT) && defined(CANVAS)
+    color.rgb = lit(color.rgb, normalize(vNormal), vec3(0.0, 0.0, -1.0), 1.0);
 #endif
 
-    vec4 color = vColor;
+    color.rgb *= color.a;
 #ifdef TEXTURED
     // The bias picks the sharper of two mipmaps.
-    vec4 texel = texture(picture, vUv, -0.6);
-    color *= vec4(texel.rgb / max(texel.a, 1e-4), texel.a);
-#endif
-#ifdef WATER
-    color.rgb = water(color.rgb, towardsEye, range);
-#endif
-#ifdef LIT
-    color.rgb = lit(color.rgb, towardsEye);
+    color *= texture(picture, vUv, -0.6);
 #endif
 
 #ifdef CANVAS
     color.rgb = mix(vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), color.rgb, saturation);
-    color.a *= opacity * withinClip();
+    color *= opacity * withinClip();
 #else
-    color.rgb = mix(color.rgb, horizon * coverage, smoothstep(fogRange.x, fogRange.y, range));
+    color.rgb = mix(color.rgb, horizon * coverage * color.a, smoothstep(0.0, 1.0, vFog));
 #endif
-    fragment = vec4(min(color.rgb, 1.0), coverage) * color.a;
+    fragment = vec4(color.rgb, color.a * coverage);
 }

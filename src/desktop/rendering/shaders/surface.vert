@@ -9,15 +9,21 @@ layout(location = 10) in vec4 uvArea;
 layout(location = 11) in vec3 pose;
 
 uniform mat4 worldToClip;
+uniform mat4 worldToShadows;
+uniform vec3 eye;
+uniform vec2 fogRange;
+uniform float floorHeight;
 
+// Outputs that the fragment shader of a variant does not read cost nothing.
 out vec4 vColor;
-out vec3 vPosition;
-#ifdef LIT
+out vec3 vInShadow;
 out vec3 vNormal;
-#endif
-#if defined(TEXTURED) || defined(WATER) || defined(BLOB)
 out vec2 vUv;
-#endif
+out vec2 vSwell;
+out vec2 vOnShadowMap;
+out float vFog;
+out float vHeight;
+out vec3 vFromEye;
 
 #ifdef SKINNED
 uniform sampler2D bones;
@@ -38,20 +44,40 @@ void main() {
     outwards = vec4(outwards, 0.0) * skin;
 #endif
 
-    vPosition = (toWorld * vec4(point, 1.0)).xyz;
+    vec4 inWorld = toWorld * vec4(point, 1.0);
+    gl_Position = worldToClip * inWorld;
     vColor = color * tint;
-    gl_Position = worldToClip * vec4(vPosition, 1.0);
+    vFog = (gl_Position.w - fogRange.x) / (fogRange.y - fogRange.x);
+    vHeight = inWorld.y - floorHeight;
+    vFromEye = inWorld.xyz - eye;
+    vOnShadowMap = (worldToShadows * inWorld).xy;
+
+#ifdef WATER
+    vUv = inWorld.xz * vec2(0.12, 0.15) + uvArea.xy;
+    vSwell = inWorld.xz * 0.13 + uvArea.yx * 2.5;
+#else
+    // Bitmaps are stored from the top row down.
+    vUv = (uvArea.xy + uv * uvArea.zw) * vec2(1.0, -1.0) + vec2(0.0, 1.0);
+#endif
 
 #ifdef LIT
     // Dividing by the squared scale keeps normals true under uneven scaling, for far less than an inverse.
     mat3 axes = mat3(toWorld);
     vec3 squaredScale = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-    vNormal = normalize(axes * (outwards / max(squaredScale, 1e-12)));
+    outwards = normalize(axes * (outwards / max(squaredScale, 1e-12)));
+#ifdef CANVAS
+    vNormal = outwards;
+#else
+#ifdef SKINNED
+    // Members of a crowd shade each other's bodies, which is what tells their heads apart.
+    float exposure = smoothstep(0.05, 0.48, point.y);
+    vColor.rgb *= 0.82 + 0.22 * exposure;
+#else
+    float exposure = 1.0;
 #endif
-#ifdef WATER
-    vUv = uvArea.xy;
-#elif defined(TEXTURED) || defined(BLOB)
-    // Bitmaps are stored from the top row down.
-    vUv = (uvArea.xy + uv * uvArea.zw) * vec2(1.0, -1.0) + vec2(0.0, 1.0);
+    vec3 towardsEye = normalize(-vFromEye);
+    vInShadow = lit(vColor.rgb, outwards, towardsEye, 0.15);
+    vColor.rgb = lit(vColor.rgb, outwards, towardsEye, exposure);
+#endif
 #endif
 }
