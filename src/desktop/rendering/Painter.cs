@@ -83,8 +83,14 @@ internal sealed class Painter(GL gl, GpuResources resources)
     /// <summary>Reading the shadow map is dear, so what merely stands on the floor is spared it.</summary>
     private bool TakesShadows(in Batch batch)
     {
-        var (bottom, top) = (batch.Bounds.Min.Y - _pass.Atmosphere.FloorHeight, batch.Bounds.Max.Y - _pass.Atmosphere.FloorHeight);
-        var isFloor = batch.Drawable.Bones is null && top is > -FloorTolerance and < HighestKerb && (bottom < -FloorTolerance || top < FloorTolerance);
+        var (bottom, top) = (
+            batch.Bounds.Min.Y - _pass.Atmosphere.FloorHeight,
+            batch.Bounds.Max.Y - _pass.Atmosphere.FloorHeight
+        );
+        var isFloor =
+            batch.Drawable.Bones is null
+            && top is > -FloorTolerance and < HighestKerb
+            && (bottom < -FloorTolerance || top < FloorTolerance);
         return _pass.WorldToShadows is not null && (isFloor || batch.Stage == DrawStage.Water);
     }
 

@@ -81,7 +81,10 @@ internal sealed class ShadowPass(GL gl, GpuResources resources)
     {
         _casters.Clear();
         foreach (ref readonly var instance in instances)
-            if (mesh.Bounds.Transformed(instance.ToWorld * worldToMap) is { Min: { X: < 1, Y: < 1 }, Max: { X: > -1, Y: > -1 } })
+            if (
+                mesh.Bounds.Transformed(instance.ToWorld * worldToMap) is
+                { Min: { X: < 1, Y: < 1 }, Max: { X: > -1, Y: > -1 } }
+            )
                 _casters.Add(instance);
         return CollectionsMarshal.AsSpan(_casters);
     }

@@ -91,7 +91,12 @@ public sealed class DrawList
     }
 
     internal void AddParticle(in Drawable drawable, in Instance instance) =>
-        Append(drawable.Material.Blend == Blend.Opaque ? DrawStage.Opaque : DrawStage.Particles, drawable, instance, new(instance.ToWorld.Translation, instance.ToWorld.Translation));
+        Append(
+            drawable.Material.Blend == Blend.Opaque ? DrawStage.Opaque : DrawStage.Particles,
+            drawable,
+            instance,
+            new(instance.ToWorld.Translation, instance.ToWorld.Translation)
+        );
 
     /// <summary>Stretches a quad over the renderer's flat bounds.</summary>
     internal void AddPicture(Renderer renderer, in Drawable quad, bool facesCamera)
@@ -133,7 +138,8 @@ public sealed class DrawList
         return _drawableNumbers[drawable] = _drawables.Count - 1;
     }
 
-    private readonly record struct Entry(DrawStage Stage, float Rank, int Drawable, float Depth, int Index) : IComparable<Entry>
+    private readonly record struct Entry(DrawStage Stage, float Rank, int Drawable, float Depth, int Index)
+        : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>
             Stage != other.Stage ? Stage - other.Stage

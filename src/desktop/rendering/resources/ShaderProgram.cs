@@ -12,7 +12,8 @@ internal sealed class ShaderProgram
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params string[] switches)
     {
         (_gl, _handle) = (gl, gl.CreateProgram());
-        var header = "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n")) + Read("lighting.glsl");
+        var header =
+            "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n")) + Read("lighting.glsl");
         Attach(ShaderType.VertexShader, header, vertexFile);
         Attach(ShaderType.FragmentShader, header, fragmentFile);
         gl.LinkProgram(_handle);
@@ -40,7 +41,9 @@ internal sealed class ShaderProgram
 
     private static string Read(string file)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        using var source = new StreamReader(
+            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file)
+        );
         return source.ReadToEnd();
     }
 
