@@ -4,7 +4,12 @@ namespace Quorvel.Games.Lumivex.Content;
 public static class Materials
 {
     public static readonly Material Matte = new();
-    public static readonly Material Plastic = new() { Gloss = 0.35f, Rim = 0.15f };
+    public static readonly Material Plastic = new()
+    {
+        Gloss = 0.35f,
+        Rim = 0.15f,
+        Glow = 0.2f,
+    };
     public static readonly Material Metal = new() { Gloss = 0.9f, Rim = 0.3f };
     public static readonly Material Jewel = new()
     {

@@ -7,13 +7,13 @@ public static class Gates
 {
     private const float Height = 1.12f;
     private const float PostInset = 0.085f;
-    private const float PostRadius = 0.05f;
+    private const float PostRadius = 0.056f;
 
     private static readonly Sprite Pane = new(new PaintedTexture(48, 48, PaneAt));
 
     private static readonly WidthVariants Posts = new(
         "GatePosts",
-        width => Markings.Post(PostRadius, Height, Color.White, Palette.Steel).At(width / 2 - PostInset, 0, 0).Paired()
+        width => Markings.Post(PostRadius, Height, Color.White, Color.White).At(width / 2 - PostInset, 0, 0).Paired()
     );
 
     public static IReadOnlyList<Template> Templates { get; } = WidthVariants.Of(Gate);
@@ -34,9 +34,9 @@ public static class Gates
                                 Trigger.Box(new(width, Height, 0.1f))
                             )
                             .With(
-                                Node("Particles").Emitting(Ambience.GateMotes(width, Height)).At(0, -Height / 2, -0.02f)
+                                Node("Particles").Emitting(Ambience.GateMotes(width, Height)).At(0, -Height / 2, 0.02f)
                             ),
-                        Node("MultiplierText", new WorldText("", Fonts.World, size: 0.82f) { MaxWidth = width - 0.08f })
+                        Node("MultiplierText", new WorldText("", Fonts.World, size: 0.82f) { MaxWidth = width - 0.16f })
                             .At(0, 0.06f, -0.05f)
                     )
             );
@@ -46,7 +46,7 @@ public static class Gates
     private static Color PaneAt(Vector2 uv)
     {
         var isEdge = uv.Y is > 0.94f or < 0.04f;
-        var shade = isEdge ? 1 : float.Lerp(0.86f, 1, uv.Y);
-        return new(shade, shade, shade, isEdge ? 1 : float.Lerp(0.9f, 0.52f, uv.Y));
+        var shade = isEdge ? 1 : float.Lerp(1, 0.8f, uv.Y);
+        return new(shade, shade, shade, isEdge ? 1 : float.Lerp(0.96f, 0.7f, uv.Y * uv.Y));
     }
 }

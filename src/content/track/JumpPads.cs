@@ -13,12 +13,9 @@ public static class JumpPads
         "Runway",
         width =>
             Shapes.Slab(Outlines.RoundedRectangle(width - 0.3f, 1.22f, 0.1f), 0.03f).Painted(Palette.HelpDark)
-            + Shapes
-                .Patch(Outlines.Of((0, 0.26f), (-0.42f, 0), (-0.42f, -0.17f), (0, 0.08f), (0.42f, -0.17f), (0.42f, 0)))
-                .Repeated(
-                    2,
-                    (arrow, i) => arrow.Painted(i == 0 ? Palette.Help : Color.White).At(0, 0.022f, i * 0.36f - 0.34f)
-                )
+            + Markings
+                .Arrows(Palette.Help, Color.White)
+                .At(0, 0.022f, -0.12f)
                 .Repeated(
                     (int)(width / Tiles.Size),
                     (arrows, lane) => arrows.At((lane + 0.5f) * Tiles.Size - width / 2, 0, 0)

@@ -16,6 +16,16 @@ internal static class Markings
         Disc(radius, Color.Lerp(Palette.Cream, color, 0.75f))
         + Disc(radius - 0.045f, Color.Lerp(Palette.Cream, color, 0.25f), layer: 2);
 
+    /// <summary>Two chevrons that point down the track.</summary>
+    public static Shape Arrows(Color near, Color far) =>
+        Shapes
+            .Patch(
+                Outlines
+                    .Of((0, 0.26f), (-0.42f, 0), (-0.42f, -0.19f), (0, 0.06f), (0.42f, -0.19f), (0.42f, 0))
+                    .Rounded(0.05f, detail: 2)
+            )
+            .Repeated(2, (arrow, i) => arrow.Painted(i == 0 ? near : far).At(0, 0, i * 0.38f - 0.22f));
+
     public static Shape Chequers(int columns, int rows, float square, Color dark) =>
         Shapes
             .Patch(Outlines.RoundedRectangle(square, square, 0, detail: 1))

@@ -7,6 +7,9 @@ public static class Pickups
     private const float Hover = 0.52f;
     private const float Reach = 0.42f;
 
+    /// <summary>Leaning back, a piece of loot shows its outline to the camera above it.</summary>
+    private const float Recline = 20;
+
     private static readonly Clip Turning = Motions.Spin(Vector3.Up, period: 2.6f).With(Motions.Bob(0.1f, period: 2.6f));
 
     private static readonly Clip Rising = Motions
@@ -47,34 +50,35 @@ public static class Pickups
     private static Mesh KeyModel =>
         field ??= Shape
             .Merge(
-                Shapes.Torus(0.15f, 0.06f, sides: 14).Rotated(90, 0, 0).At(0, 0.25f, 0),
-                Shapes.Capsule(0.052f, 0.56f, 8).At(0, -0.14f, 0),
-                Shapes.Cylinder(0.085f, 0.055f, bevel: 0.02f, sides: 10).At(0, 0.03f, 0),
+                Shapes.Torus(0.16f, 0.075f, sides: 14).Rotated(90, 0, 0).At(0, 0.25f, 0),
+                Shapes.Capsule(0.065f, 0.56f, 8).At(0, -0.14f, 0),
+                Shapes.Cylinder(0.1f, 0.055f, bevel: 0.02f, sides: 10).At(0, 0.03f, 0),
                 Shapes
-                    .Box(0.19f, 0.075f, 0.075f, bevel: 0.02f)
+                    .Box(0.24f, 0.09f, 0.1f, bevel: 0.02f)
                     .Repeated(2, (tooth, i) => tooth.At(0.1f, -0.2f - i * 0.13f, 0))
             )
-            .Painted(Color.Lerp(Palette.GoldDark, Palette.Gold, 0.5f), Palette.Gold)
+            .Painted(vertex => Color.Lerp(Palette.GoldDark, Palette.Gold, 0.65f + vertex.Normal.Y))
             .Rotated(0, 0, -20)
             .ToMesh("Key");
 
-    private static Mesh Gem =>
-        field ??= Shapes
-            .Gem(0.38f, 0.6f)
-            .PaintedByFace(face =>
-                face.Normal.Y > 0
-                    ? Color.Lerp(
-                        Palette.Violet,
-                        Color.White,
-                        0.25f * face.Normal.Y + 0.3f * face.Normal.X * face.Normal.Z
-                    )
-                    : Color.Lerp(Palette.VioletDark, Palette.Violet, 0.5f + face.Normal.X * face.Normal.Z * 2)
-            )
-            .ToMesh("Diamond");
+    private static Mesh Gem => field ??= Shapes.Gem(0.38f, 0.66f).PaintedByFace(Facet).ToMesh("Diamond");
+
+    /// <summary>Light and dark by turns, so that the cut shows in any light.</summary>
+    private static Color Facet(Vertex face)
+    {
+        var isLight = face.Normal.X * face.Normal.Z * (MathF.Abs(face.Normal.X) - MathF.Abs(face.Normal.Z)) > 0;
+        return face.Normal.Y switch
+        {
+            > 0.95f => Color.Lerp(Palette.Violet, Color.White, 0.65f),
+            > 0 => Color.Lerp(Palette.Violet, Color.White, isLight ? 0.35f : 0),
+            _ => isLight ? Palette.VioletDark : Palette.Violet,
+        };
+    }
 
     private static SceneObject Floating(string name, Mesh model) =>
         Node(name)
             .At(0, Hover, 0)
+            .Rotated(Recline, 0, 0)
             .With(
                 Node("Model", new MeshRenderer(model, Materials.Jewel)).Playing(Turning),
                 Node("Glints").Emitting(Ambience.Glints)

@@ -24,7 +24,7 @@ public static class Saws
         field ??= Shape
             .Merge(
                 Shapes.Extrusion([.. Enumerable.Range(0, Teeth).SelectMany(Tooth)], 0.04f).Painted(Palette.Danger),
-                Disc(Radius * 0.72f, 0.06f, Palette.Steel),
+                Disc(Radius * 0.72f, 0.06f, Color.Lerp(Palette.Steel, Color.White, 0.6f)),
                 Disc(Radius * 0.3f, 0.1f, Palette.DangerDark),
                 Disc(Radius * 0.12f, 0.14f, Color.White),
                 Disc(0.035f, 0.07f, Palette.Iron, sides: 8)

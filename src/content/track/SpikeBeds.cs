@@ -13,7 +13,7 @@ public static class SpikeBeds
 
     private static readonly WidthVariants Bed = new(
         "SpikeBed",
-        width => Shapes.Box(width - 0.24f, 0.1f, Rows * Spacing + 0.1f, bevel: 0.04f).Painted(Palette.DangerDark)
+        width => Shapes.Box(width - 0.24f, 0.1f, Rows * Spacing + 0.1f, bevel: 0.04f).Painted(Palette.Iron)
     );
 
     private static readonly WidthVariants Points = new(
@@ -22,8 +22,8 @@ public static class SpikeBeds
         {
             var columns = (int)((width - 0.3f) / Spacing);
             var spike =
-                Shapes.Cone(0.125f, 0.06f, 0.1f, sides: 8).Painted(Palette.Danger).At(0, 0.07f, 0)
-                + Shapes.Cone(0.09f, Height, sides: 8).Painted(Palette.Steel, Color.White).At(0, 0.06f + Height / 2, 0);
+                Shapes.Cone(0.125f, 0.06f, 0.11f, sides: 8).Painted(Palette.Steel).At(0, 0.07f, 0)
+                + Shapes.Cone(0.105f, Height, sides: 8).Painted(Palette.Danger).At(0, 0.06f + Height / 2, 0);
             return spike.Repeated(
                 columns * Rows,
                 (copy, i) => copy.At((i % columns - (columns - 1) / 2f) * Spacing, 0, (i / columns - 1) * Spacing)

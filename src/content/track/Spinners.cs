@@ -10,11 +10,11 @@ public static class Spinners
     private const float CrossSpan = 1;
     private const float StickLength = 1.15f;
 
-    private static readonly Clip Sweeping = Motions.Spin(Vector3.Up, period: 2.2f);
+    private static readonly Clip Sweeping = Motions.Spin(Vector3.Up, period: 1.5f);
 
     // Always slanting forwards, so that units slide off its end instead of being penned in.
     private static readonly Clip Wiping = new Clip()
-        .TurnY("", (0, -78), (0.9f, -45, Ease.InOut), (1.8f, -78, Ease.InOut))
+        .TurnY("", (0, -62), (0.9f, -34, Ease.InOut), (1.8f, -62, Ease.InOut))
         .Looping();
 
     /// <summary>Two light crosses that turn freely.</summary>

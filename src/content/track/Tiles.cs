@@ -15,15 +15,24 @@ public static class Tiles
     private const float Seam = 0.02f;
     private const float Rim = 0.075f;
 
+    private static readonly Color NearEdge = new(0.97f, 0.94f, 0.9f);
+    private static readonly Color Inlay = new(0.5f, 0.45f, 0.55f, 0.13f);
+
     // The floor takes the shadows of the pieces; the tray alone shades the water.
     private static readonly Material SlabMaterial = new() { Color = Palette.Cream, CastsShadow = false };
-    private static readonly Material TrayMaterial = new() { Color = Palette.Slate, Gloss = 0.2f };
+    private static readonly Material TrayMaterial = new()
+    {
+        Color = Palette.Slate,
+        Gloss = 0.2f,
+        Glow = 0.4f,
+    };
 
     private static readonly WidthVariants Slab = new(
         "Slab",
         width =>
             Shapes
                 .Slab(Outlines.RoundedRectangle(width - 2 * Rim, Size - 2 * Rim, 0.13f), 0.12f, bevel: 0.03f)
+                .Painted(vertex => Color.Lerp(NearEdge, Color.White, vertex.Position.Z / Size + 0.6f))
                 .At(0, -0.06f, 0)
     );
 
@@ -47,12 +56,17 @@ public static class Tiles
                     ),
                     crease: 35
                 )
-                .Painted(new(0.72f, 0.62f, 0.7f), Color.White)
+                .Painted(new(0.86f, 0.7f, 0.8f), Color.White)
     );
 
-    public static Template Empty { get; } = Template.Of(() => Node("Empty").With(Grounds()));
+    public static Template Empty { get; } =
+        Template.Of(() =>
+            Node("Empty").With(Grounds(), Node("Arrows", new MeshRenderer(Arrows, Materials.Translucent)))
+        );
 
     public static Material StartBlockMaterial { get; } = SlabMaterial with { Color = Palette.Ice };
+
+    private static Mesh Arrows => field ??= Markings.Arrows(Inlay, Inlay).At(0, Markings.Lift, 0).ToMesh("Arrows");
 
     internal static SceneObject Grounds(int lanes = 1) =>
         Node("Grounds")

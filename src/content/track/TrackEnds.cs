@@ -1,12 +1,11 @@
 namespace Quorvel.Games.Lumivex.Content.Track;
 
-/// <summary>The start line, the finish block and the unseen borders between them.</summary>
+/// <summary>The start line and the finish block.</summary>
 public static class TrackEnds
 {
     private const float Square = 0.16f;
     private const float ArchHeight = 1.75f;
     private const float ArchHalfWidth = 0.86f;
-    private const float BorderThickness = 0.15f;
 
     /// <summary>Lies along z: the builder turns it across the track.</summary>
     public static Template StartLine { get; } =
@@ -20,17 +19,6 @@ public static class TrackEnds
                     Node("Chequers", new MeshRenderer(Floor, Markings.Paint)),
                     Node("Arch", new MeshRenderer(Arch, Materials.Plastic))
                 )
-        );
-
-    /// <summary>
-    /// The builder leans it outwards about a point one unit up and stretches it by a unit for each row. It ends at the
-    /// floor, so that it does not catch the units that fall through a hole.
-    /// </summary>
-    public static Template Border { get; } =
-        Template.Of(() =>
-            Node("Border", Solid.Box(new(BorderThickness, 3, Tiles.Size), Vector3.Up * 0.42f))
-                .Scaled(1, 1, 2)
-                .OnLayer(Layers.Borders)
         );
 
     private static Mesh Line =>

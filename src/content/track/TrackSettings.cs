@@ -29,7 +29,7 @@ public static class TrackSettings
             StartBlockMaterial = Tiles.StartBlockMaterial,
             FinishLineTemplate = TrackEnds.StartLine,
             FinishTemplate = TrackEnds.FinishBlock,
-            BorderTemplate = TrackEnds.Border,
+            BorderTemplate = Borders.Template,
             GroundObject = ground,
             SquadTemplate = squad,
             TutorialDirectionTemplate = tutorialDirection,
