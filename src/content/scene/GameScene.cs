@@ -28,6 +28,9 @@ public static class GameScene
     {
         yield return ServiceObjects.Bootstrap();
         yield return Managers();
+#if DEBUG
+        yield return Node("AdminPanel", new AdminPanel());
+#endif
         yield return CameraRig();
         yield return Ground().As(out var ground);
         yield return Node(
