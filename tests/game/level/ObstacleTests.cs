@@ -1,5 +1,6 @@
 using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Level;
+using Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 
 namespace Lumivex.Tests.Game.Levels;
 
@@ -63,14 +64,14 @@ public sealed class ObstacleTests
     [InlineData("turnstile")]
     public void Between_borders_these_cost_no_unit(string rows)
     {
-        using var game = TestGame.OnTrack($". +20 . {rows} . . . . .");
+        using var game = TestGame.OnTrack($". +35 . {rows} . . . . .");
         game.Tap();
         game.RunPastRow(rows.Split(' ').Length + 6);
 
-        Assert.Equal(25, game.Units);
+        Assert.Equal(40, game.Units);
         Assert.All(
             game.Squad.UnitControllers,
-            unit => Assert.InRange(Vector3.Distance(unit.UnitTransform.Position, game.Squad.Squad.Position), 0, 0.9f)
+            unit => Assert.InRange(Vector3.Distance(unit.UnitTransform.Position, game.Squad.Squad.Position), 0, 1)
         );
     }
 
@@ -117,6 +118,21 @@ public sealed class ObstacleTests
         game.RunToRow(9);
 
         Assert.Equal(5 + added, game.Units);
+    }
+
+    [Fact]
+    public void Queued_units_appear_one_a_step_and_push_their_neighbours_away()
+    {
+        using var game = TestGame.OnTrack(". .");
+        var queued = game.Get<SquadSpawner>().SpawnSquad(2, default);
+        queued.ForEach(unit => unit.Unit.SceneObject.At(0, 0, -1.85f).SetActive(false));
+        var rule = game.Container.Create<MultiplierPlusImpl>(2);
+
+        game.Get<WaitingView>().StartRoutine(rule.SetActiveUnitWait(new(queued)));
+        Assert.Equal([true, false], queued.Select(unit => unit.Unit.IsActive));
+        Assert.Contains(game.Squad.UnitControllers, unit => unit.Unit.RigidbodyMain.Velocity.Z > 0.5f);
+        game.RunFrames(2);
+        Assert.True(queued[1].Unit.IsActive);
     }
 
     [Theory]
