@@ -52,6 +52,26 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    public void A_wide_window_is_letterboxed_and_a_minimised_one_rests()
+    {
+        using var program = new RealProgram();
+        program.Open();
+        RealPointer.Run("xdotool", $"windowmove {program.Pointer.Window} 0 0 windowsize --sync {program.Pointer.Window} 1000 600");
+        program.WaitUntil(() =>
+            program.TakePicture("letterbox") is var picture && picture.At(300, 1800) == Color.Black && picture.At(540, 1800) != Color.Black
+        );
+
+        RealPointer.Run("xdotool", $"windowunmap --sync {program.Pointer.Window}");
+        program.WaitUntil(() =>
+        {
+            var before = program.ProcessorTime;
+            Thread.Sleep(1000);
+            return program.ProcessorTime - before < TimeSpan.FromMilliseconds(30);
+        });
+        Assert.Equal(0, program.Close());
+    }
+
+    [Fact]
     public void It_runs_where_no_data_folder_can_be_made()
     {
         using var program = new RealProgram { Variables = { ["XDG_DATA_HOME"] = "/dev/null" } };

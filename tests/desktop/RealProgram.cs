@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lumivex.Tests.Desktop;
@@ -18,7 +19,8 @@ public sealed class RealProgram : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The program is driven through X and signals.");
         Variables = new()
         {
-            ["XDG_DATA_HOME"] = _home,
+            ["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../.."),
+["XDG_DATA_HOME"] = _home,
             ["LC_ALL"] = "en_US.UTF-8",
             ["SDL_AUDIO_DRIVER"] = "dummy",
             ["WAYLAND_DISPLAY"] = null,
@@ -35,6 +37,8 @@ public sealed class RealProgram : IDisposable
     /// <summary>The lines of standard output and standard error since the last start.</summary>
     public IReadOnlyCollection<string> Output => _output;
 
+    public TimeSpan ProcessorTime => Process.TotalProcessorTime;
+
     private Process Process => _process ?? throw new InvalidOperationException("The program has not been started.");
 
     /// <summary>Starts the program and waits for its window.</summary>
@@ -47,7 +51,7 @@ public sealed class RealProgram : IDisposable
 
     public void Start()
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Lumivex.dll")])
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Lumivex"))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -13,7 +13,7 @@ internal sealed class ShaderProgram
     {
         (_gl, _handle) = (gl, gl.CreateProgram());
         var header =
-            "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n")) + Read("lighting.glsl");
+            "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n")) + EmbeddedFiles.ReadText("lighting.glsl");
         Attach(ShaderType.VertexShader, header, vertexFile);
         Attach(ShaderType.FragmentShader, header, fragmentFile);
         gl.LinkProgram(_handle);
@@ -39,14 +39,6 @@ internal sealed class ShaderProgram
 
     public unsafe void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Locate(name), 1, false, &value.M11);
 
-    private static string Read(string file)
-    {
-        using var source = new StreamReader(
-            typeof(ShaderProgram).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file)
-        );
-        return source.ReadToEnd();
-    }
-
     private int Locate(string name) =>
         _locations.TryGetValue(name, out var location)
             ? location
@@ -55,7 +47,7 @@ internal sealed class ShaderProgram
     private void Attach(ShaderType type, string header, string file)
     {
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, header + Read(file));
+        _gl.ShaderSource(shader, header + EmbeddedFiles.ReadText(file));
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {_gl.GetShaderInfoLog(shader)}");

@@ -7,7 +7,7 @@ out vec4 fragment;
 
 void main() {
 #ifdef BLOB
-    float darkness = smoothstep(0.55, 0.25, distance(vUv, vec2(0.5)) + 0.05);
+    float darkness = 1.0 - smoothstep(0.32, 0.5, distance(vUv, vec2(0.5)));
 #else
     float darkness = 1.0;
 #endif

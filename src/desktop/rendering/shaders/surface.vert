@@ -70,13 +70,13 @@ void main() {
 #else
 #ifdef SKINNED
     // Members of a crowd shade each other's bodies, which is what tells their heads apart.
-    float exposure = smoothstep(0.05, 0.48, point.y);
-    vColor.rgb *= 0.82 + 0.22 * exposure;
+    float exposure = 0.45 + 0.55 * smoothstep(0.15, 0.45, point.y);
+    vColor.rgb *= 0.78 + 0.3 * exposure;
 #else
     float exposure = 1.0;
 #endif
     vec3 towardsEye = normalize(-vFromEye);
-    vInShadow = lit(vColor.rgb, outwards, towardsEye, 0.15);
+    vInShadow = lit(vColor.rgb, outwards, towardsEye, 0.05);
     vColor.rgb = lit(vColor.rgb, outwards, towardsEye, exposure);
 #endif
 #endif

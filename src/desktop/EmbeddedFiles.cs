@@ -1,0 +1,11 @@
+namespace Quorvel.Games.Lumivex.Desktop;
+
+/// <summary>The shaders and the icon that are built into the program, by file name.</summary>
+internal static class EmbeddedFiles
+{
+    public static string ReadText(string name)
+    {
+        using var reader = new StreamReader(typeof(EmbeddedFiles).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name));
+        return reader.ReadToEnd();
+    }
+}
