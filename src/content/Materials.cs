@@ -17,7 +17,7 @@ public static class Materials
         Rim = 0.4f,
         Glow = 0.3f,
     };
-    public static readonly Material Glowing = new() { Glow = 1 };
+    public static readonly Material Glowing = new() { Glow = 1, CastsShadow = false };
 
     /// <summary>Unlit, and as see-through as the alpha of its vertices.</summary>
     public static readonly Material Translucent = new() { Glow = 1, Blend = Blend.Alpha };

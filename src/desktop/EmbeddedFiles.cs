@@ -5,7 +5,9 @@ internal static class EmbeddedFiles
 {
     public static string ReadText(string name)
     {
-        using var reader = new StreamReader(typeof(EmbeddedFiles).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name));
+        using var reader = new StreamReader(
+            typeof(EmbeddedFiles).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name)
+        );
         return reader.ReadToEnd();
     }
 }

@@ -56,9 +56,14 @@ public sealed class ProgramTests
     {
         using var program = new RealProgram();
         program.Open();
-        RealPointer.Run("xdotool", $"windowmove {program.Pointer.Window} 0 0 windowsize --sync {program.Pointer.Window} 1000 600");
+        RealPointer.Run(
+            "xdotool",
+            $"windowmove {program.Pointer.Window} 0 0 windowsize --sync {program.Pointer.Window} 1000 600"
+        );
         program.WaitUntil(() =>
-            program.TakePicture("letterbox") is var picture && picture.At(300, 1800) == Color.Black && picture.At(540, 1800) != Color.Black
+            program.TakePicture("letterbox") is var picture
+            && picture.At(300, 1800) == Color.Black
+            && picture.At(540, 1800) != Color.Black
         );
 
         RealPointer.Run("xdotool", $"windowunmap --sync {program.Pointer.Window}");

@@ -20,7 +20,7 @@ public sealed class RealProgram : IDisposable
         Variables = new()
         {
             ["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../.."),
-["XDG_DATA_HOME"] = _home,
+            ["XDG_DATA_HOME"] = _home,
             ["LC_ALL"] = "en_US.UTF-8",
             ["SDL_AUDIO_DRIVER"] = "dummy",
             ["WAYLAND_DISPLAY"] = null,

@@ -18,7 +18,7 @@ internal sealed class Location(string name, string icon, Func<Landscape> landsca
     private const float FirstStretchZ = 8;
 
     private static readonly Material Flat = new() { CastsShadow = false };
-    private static readonly Material Lamps = Materials.Glowing with { CastsShadow = false };
+    private static readonly Material Lamps = Materials.Glowing;
 
     private static readonly Mesh Sea = Shapes.Patch(Outlines.RoundedRectangle(200, 320, 0, detail: 1)).ToMesh("Water");
 

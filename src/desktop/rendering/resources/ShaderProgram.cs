@@ -13,7 +13,9 @@ internal sealed class ShaderProgram
     {
         (_gl, _handle) = (gl, gl.CreateProgram());
         var header =
-            "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n")) + EmbeddedFiles.ReadText("lighting.glsl");
+            "#version 330 core\n"
+            + string.Concat(switches.Select(name => $"#define {name}\n"))
+            + EmbeddedFiles.ReadText("lighting.glsl");
         Attach(ShaderType.VertexShader, header, vertexFile);
         Attach(ShaderType.FragmentShader, header, fragmentFile);
         gl.LinkProgram(_handle);
