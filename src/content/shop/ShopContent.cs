@@ -16,7 +16,7 @@ public static class ShopContent
             ShopSceneModelTransform = new(Vector3.Zero, Vector3.Zero, new(ShopStage.FigureScale)),
             ShopProductPreviewTransform = new(Vector3.Zero, new(0, -15, 0)),
             MultipleObjects = true,
-            MeshMultiplier = 216,
+            MeshMultiplier = 226,
         };
 
     /// <summary>The shop goes just under the HUD, whose diamond counter stays in view.</summary>

@@ -26,6 +26,7 @@ internal static class ShopLayout
                             .As(out var background),
                         ShopStage.Build(out var shadow, out var seat).As(out var stage),
                         ShopShelf.Grid(out var cells).As(out var scroll),
+                        ShopStage.Drapes(),
                         ShopShelf.Tabs(tabs, out var tabRow).As(out var tabPanel),
                         Laurels().At(0, ButtonRow),
                         Picture("ShopUnlockButtonsPanel", null, Screen.Width, UnlockHeight + 20, ShopSprites.ShelfColor)
@@ -91,16 +92,10 @@ internal static class ShopLayout
             Tone.Green,
             UnlockWidth,
             UnlockHeight,
-            Icon("Icon", Icons.Diamond, 120).At(IconColumn, 0),
-            OneLine(Label("Text", "", 36, TextWidth + 16, 54, Tone.Green)).At(TextColumn, 44),
-            Label("Price", "", 80, TextWidth, 100, Tone.Green).At(TextColumn, -24)
+            Icon("Icon", Icons.Diamond, 84).At(-136, -28),
+            Label("Text", "", 42, UnlockWidth - 50, 60, Tone.Green).OnOneLine().At(0, 46),
+            Label("Price", "", 78, 270, 96, Tone.Green).At(40, -27)
         );
-
-    private static SceneObject OneLine(SceneObject label)
-    {
-        label.Text.Style = label.Text.Style with { Wraps = false };
-        return label;
-    }
 
     /// <summary>Lies under the unlock buttons, and comes to light once all is owned.</summary>
     private static SceneObject Laurels() =>

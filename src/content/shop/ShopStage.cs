@@ -32,7 +32,7 @@ internal static class ShopStage
     );
 
     public static Template Aura { get; } =
-        Template.Of(() => CanvasEffects.Particles("Aura", Ambience.Aura, scale: 1.15f));
+        Template.Of(() => CanvasEffects.Particles("Aura", Ambience.Aura with { Size = (0.14f, 0.34f), Speed = (0.6f, 1.2f) }, scale: 1.15f));
 
     public static Template SwapBurst { get; } =
         Template.Of(() =>
@@ -64,9 +64,6 @@ internal static class ShopStage
                 Picture("Beams", Sprites.Rays, 860, 860, Color.White with { A = 0.55f })
                     .At(0, 440)
                     .Playing(Motions.Spin(-Vector3.Forward, 24)),
-                Picture("DrapeLeft", ShopSprites.Drape).At(-420, 460),
-                Picture("DrapeRight", ShopSprites.Drape).At(420, 460).Scaled(-1, 1, 1),
-                Picture("Valance", ShopSprites.Valance).At(0, 860),
                 Picture("PodiumShadow", Sprites.Disc, 620, 150, Palette.Ink with { A = 0.35f }).At(0, PodiumTop - 98),
                 Tilted(
                     Node(
@@ -81,6 +78,12 @@ internal static class ShopStage
                     .As(out shadow),
                 Tilted(Node("ShopSceneModelSeat", new Animator(SeatMoves), new ShopAnimationsEvents()).As(out seat))
             );
+
+    /// <summary>Best placed after the last model, where flat pictures are cheapest to draw.</summary>
+    public static SceneObject Drapes() => Element("Drapes").With(
+                Picture("DrapeLeft", ShopSprites.Drape).At(-420, 460),
+                Picture("DrapeRight", ShopSprites.Drape).At(420, 460).Scaled(-1, 1, 1),
+                Picture("Valance", ShopSprites.Valance).At(0, 860));
 
     /// <summary>The canvas has no perspective, so a view from above is a lean towards the player.</summary>
     private static SceneObject Tilted(SceneObject model) =>

@@ -6,9 +6,9 @@ public readonly record struct MeshPart(Mesh Mesh, int SubMesh, Matrix4x4 Matrix,
     /// <summary>Each sub-mesh of the renderer that has a material, placed in the space of another node.</summary>
     public static IEnumerable<MeshPart> AllOf(MeshRenderer renderer, Transform space)
     {
-        if (renderer.Mesh is not { } mesh || !Matrix4x4.Invert(space.LocalToWorld, out var worldToSpace))
+        if (renderer.Mesh is not { } mesh)
             return [];
-        var matrix = renderer.Transform.LocalToWorld * worldToSpace;
+        var matrix = renderer.Transform.RelativeTo(space);
         return renderer
             .Materials.Take(mesh.SubMeshes.Count)
             .Select((material, subMesh) => new MeshPart(mesh, subMesh, matrix, material));

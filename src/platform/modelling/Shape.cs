@@ -20,37 +20,42 @@ public sealed class Shape
 
     public static Shape Of(Mesh mesh, int subMesh = 0)
     {
-        var renumbered = new Dictionary<int, int>();
-        var vertices = new List<Vertex>();
-        var indices = new List<int>();
-        foreach (var index in mesh.SubMeshes[subMesh])
-        {
-            if (renumbered.TryAdd(index, vertices.Count))
-                vertices.Add(mesh.Vertices[index]);
-            indices.Add(renumbered[index]);
-        }
-        return new([.. vertices], [.. indices]);
+        const int Unused = -1;
+        int[] indices = [.. mesh.SubMeshes[subMesh]];
+        var renumbered = new int[mesh.Vertices.Count];
+        Array.Fill(renumbered, Unused);
+        var count = 0;
+        foreach (ref var index in indices.AsSpan())
+            index = renumbered[index] == Unused ? renumbered[index] = count++ : renumbered[index];
+
+        var vertices = new Vertex[count];
+        for (var old = 0; old < renumbered.Length; old++)
+            if (renumbered[old] != Unused)
+                vertices[renumbered[old]] = mesh.Vertices[old];
+        return new(vertices, indices);
     }
 
     public static Shape Merge(params IEnumerable<Shape> parts)
     {
-        var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        foreach (var part in parts)
-            part.AppendTo(vertices, indices);
-        return new([.. vertices], [.. indices]);
+        Shape[] shapes = [.. parts];
+        var merged = new Shape(new Vertex[shapes.Sum(shape => shape.Vertices.Length)], new int[shapes.Sum(shape => shape.Indices.Length)]);
+        var (firstVertex, nextIndex) = (0, 0);
+        foreach (var shape in shapes)
+        {
+            shape.Vertices.CopyTo(merged.Vertices, firstVertex);
+            foreach (var index in shape.Indices)
+                merged.Indices[nextIndex++] = firstVertex + index;
+            firstVertex += shape.Vertices.Length;
+        }
+        return merged;
     }
 
     /// <summary>A mesh with one sub-mesh for each shape.</summary>
     public static Mesh ToMesh(string name, params IEnumerable<Shape> subMeshes)
     {
-        var (vertices, lists) = (new List<Vertex>(), new List<int[]>());
-        foreach (var shape in subMeshes)
-        {
-            var indices = new List<int>();
-            shape.AppendTo(vertices, indices);
-            lists.Add([.. indices]);
-        }
-        return new(name, [.. vertices], [.. lists]);
+        Shape[] shapes = [.. subMeshes];
+        var (merged, end) = (Merge(shapes), 0);
+        return new(name, merged.Vertices, Array.ConvertAll(shapes, shape => merged.Indices[end..(end += shape.Indices.Length)]));
     }
 
     public Mesh ToMesh(string name) => new(name, Vertices, Indices);
@@ -58,6 +63,8 @@ public sealed class Shape
     /// <summary>Normals stay square to the surface, and a mirroring matrix does not turn the shape inside out.</summary>
     public Shape Transformed(Matrix4x4 matrix)
     {
+        if (matrix.IsIdentity)
+            return this;
         var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
         var moved = Mapped(vertex =>
             vertex with
@@ -70,11 +77,4 @@ public sealed class Shape
     }
 
     public Shape Mapped(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(Vertices, change), Indices);
-
-    private void AppendTo(List<Vertex> vertices, List<int> indices)
-    {
-        foreach (var index in Indices)
-            indices.Add(index + vertices.Count);
-        vertices.AddRange(Vertices);
-    }
 }

@@ -89,6 +89,16 @@ public class Transform
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
+    /// <summary>From this node's space to another's. Below that node it is exact, even where that is scaled to nothing.</summary>
+    public Matrix4x4 RelativeTo(Transform space)
+    {
+        if (space == this)
+            return Matrix4x4.Identity;
+        if (Parent is not null)
+            return _local.ToMatrix() * Parent.RelativeTo(space);
+        return Matrix4x4.Invert(space.LocalToWorld, out var worldToSpace) ? LocalToWorld * worldToSpace : default;
+    }
+
     /// <summary>Turns about the node's own axes.</summary>
     public void Rotate(Vector3 eulerDegrees) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(eulerDegrees));
