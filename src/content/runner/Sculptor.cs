@@ -12,7 +12,7 @@ internal sealed class Sculptor
 
     public static Sculptor Light { get; } = new(0.6f);
     public static Sculptor Crowd { get; } = new(1);
-    public static Sculptor Showcase { get; } = new(2.6f);
+    public static Sculptor Showcase { get; } = new(2.1f);
 
     public int Sides(float radius) =>
         Math.Max(FewestSides, (int)MathF.Round(SidesPerRootRadius * MathF.Sqrt(radius) * _fineness));

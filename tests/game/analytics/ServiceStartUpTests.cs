@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Quorvel.Games.Lumivex.Content.Services;
 using Quorvel.Games.Lumivex.Runtime.Analytics.Plugins;
 using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
@@ -22,8 +21,8 @@ public class ServiceStartUpTests
 
         Assert.Same(first, RemoteValues());
         Assert.Single(host.Scene.Roots, root => root.Name == "Analytics");
-        Assert.Equal(["Session Started"], Events(host, "product"));
-        Assert.Equal(["App Activated"], Events(host, "social"));
+        Assert.Equal(["Session Started"], host.AnalyticsEvents("product"));
+        Assert.Equal(["App Activated"], host.AnalyticsEvents("social"));
     }
 
     [Theory]
@@ -88,7 +87,7 @@ public class ServiceStartUpTests
                 "Complete level_001",
                 "Start level_002",
             ],
-            Events(host, "progression")
+            host.AnalyticsEvents("progression")
         );
     }
 
@@ -109,7 +108,7 @@ public class ServiceStartUpTests
             1,
             600_000
         );
-        Assert.StartsWith("1999 ", Events(host, "product").Last());
+        Assert.StartsWith("1999 ", host.AnalyticsEvents("product").Last());
     }
 
     private static TestHost Start(TestSetup setup) => new(() => [ServiceObjects.Bootstrap()], setup);
@@ -120,13 +119,6 @@ public class ServiceStartUpTests
             new CloudRemoteConfigHolderFactory().Create(),
             new() { LevelsJson = BuiltIn }
         ).Create();
-
-    private static IEnumerable<string> Events(TestHost host, string service) =>
-        File.ReadLines(Path.Combine(host.DataFolder, "analytics", $"{service}.jsonl"))
-            .Select(line => JsonSerializer.Deserialize<Line>(line, JsonSerializerOptions.Web)!)
-            .Select(line => string.Join(' ', [line.Event, .. line.Properties?.Values.AsEnumerable() ?? []]));
-
-    private sealed record Line(string Event, Dictionary<string, object?>? Properties);
 
     private sealed class SlowCloud : CloudService
     {
