@@ -47,7 +47,12 @@ internal static class ShopCurtain
             .Stretched()
             .With(
                 Element(ContainerName, new Mask())
-                    .Stretched(marginY: -Hem).Inactive().With(Element("Room", new Fade()).Stretched(marginY: Hem).With(room), Element("Cloth").Stretched().With(Half("Left", -1), Half("Right", 1)))
+                    .Stretched(marginY: -Hem)
+                    .Inactive()
+                    .With(
+                        Element("Room", new Fade()).Stretched(marginY: Hem).With(room),
+                        Element("Cloth").Stretched().With(Half("Left", -1), Half("Right", 1))
+                    )
                     .As(out container),
                 // While the curtain moves, neither the shop nor the start screen under it takes a click.
                 Element(Shield, new Image { Color = default, BlocksPointer = true }).Stretched().Inactive()

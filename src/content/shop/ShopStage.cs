@@ -32,7 +32,17 @@ internal static class ShopStage
     );
 
     public static Template Aura { get; } =
-        Template.Of(() => CanvasEffects.Particles("Aura", Ambience.Aura with { Size = (0.14f, 0.34f), Speed = (0.6f, 1.2f) }, scale: 1.15f));
+        Template.Of(() =>
+            CanvasEffects.Particles(
+                "Aura",
+                Ambience.Aura with
+                {
+                    Size = (0.14f, 0.34f),
+                    Speed = (0.6f, 1.2f),
+                },
+                scale: 1.15f
+            )
+        );
 
     public static Template SwapBurst { get; } =
         Template.Of(() =>
@@ -80,10 +90,13 @@ internal static class ShopStage
             );
 
     /// <summary>Best placed after the last model, where flat pictures are cheapest to draw.</summary>
-    public static SceneObject Drapes() => Element("Drapes").With(
+    public static SceneObject Drapes() =>
+        Element("Drapes")
+            .With(
                 Picture("DrapeLeft", ShopSprites.Drape).At(-420, 460),
                 Picture("DrapeRight", ShopSprites.Drape).At(420, 460).Scaled(-1, 1, 1),
-                Picture("Valance", ShopSprites.Valance).At(0, 860));
+                Picture("Valance", ShopSprites.Valance).At(0, 860)
+            );
 
     /// <summary>The canvas has no perspective, so a view from above is a lean towards the player.</summary>
     private static SceneObject Tilted(SceneObject model) =>

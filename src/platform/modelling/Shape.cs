@@ -38,7 +38,10 @@ public sealed class Shape
     public static Shape Merge(params IEnumerable<Shape> parts)
     {
         Shape[] shapes = [.. parts];
-        var merged = new Shape(new Vertex[shapes.Sum(shape => shape.Vertices.Length)], new int[shapes.Sum(shape => shape.Indices.Length)]);
+        var merged = new Shape(
+            new Vertex[shapes.Sum(shape => shape.Vertices.Length)],
+            new int[shapes.Sum(shape => shape.Indices.Length)]
+        );
         var (firstVertex, nextIndex) = (0, 0);
         foreach (var shape in shapes)
         {
@@ -55,7 +58,11 @@ public sealed class Shape
     {
         Shape[] shapes = [.. subMeshes];
         var (merged, end) = (Merge(shapes), 0);
-        return new(name, merged.Vertices, Array.ConvertAll(shapes, shape => merged.Indices[end..(end += shape.Indices.Length)]));
+        return new(
+            name,
+            merged.Vertices,
+            Array.ConvertAll(shapes, shape => merged.Indices[end..(end += shape.Indices.Length)])
+        );
     }
 
     public Mesh ToMesh(string name) => new(name, Vertices, Indices);

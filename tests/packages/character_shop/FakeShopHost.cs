@@ -3,7 +3,16 @@ using Quorvel.Packages.Shop.Character;
 namespace Lumivex.Tests.Packages.Shop;
 
 /// <summary>A game in miniature. A group's price is 100 for each letter of its name, and doubles with each unlock.</summary>
-internal sealed class FakeShopHost(params ProductStructure[][] tabs) : Component, ShopEvents, ShopDataBase, ShopViewConfiguration, ShopAnalytics, ShopAds, ShopRoutine, ShopWallet, ShopLocalization
+internal sealed class FakeShopHost(params ProductStructure[][] tabs)
+    : Component,
+        ShopEvents,
+        ShopDataBase,
+        ShopViewConfiguration,
+        ShopAnalytics,
+        ShopAds,
+        ShopRoutine,
+        ShopWallet,
+        ShopLocalization
 {
     private readonly List<string> _unlockedGroups = [];
 
@@ -46,7 +55,8 @@ internal sealed class FakeShopHost(params ProductStructure[][] tabs) : Component
 
     public void ShopClosed(int score) { }
 
-    public void UnlockRandomClicked(string item, int price, string groupId, string type) => Reports.Add($"{type} {price}");
+    public void UnlockRandomClicked(string item, int price, string groupId, string type) =>
+        Reports.Add($"{type} {price}");
 
     public void GetMoreCrystalsClicked() { }
 

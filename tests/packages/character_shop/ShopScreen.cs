@@ -14,12 +14,15 @@ internal sealed class ShopScreen(TestHost host)
     public string Price => Parts.ShopUnlockCrystalsButtonPrice.Text;
     public bool CanPay => Parts.ShopUnlockCrystalsButton.RequireComponent<Button>().Interactable;
     public bool CanTakeReward => Parts.ShopUnlockRewardButton.RequireComponent<Button>().Interactable;
-    public string? Countdown => Parts.ShopUnlockRewardTimerText.Get<UiText>() is { Enabled: true } timer ? timer.Text : null;
+    public string? Countdown =>
+        Parts.ShopUnlockRewardTimerText.Get<UiText>() is { Enabled: true } timer ? timer.Text : null;
     public string? Seated => ModelOn(Parts.ShopSceneModelSeat);
 
-    public SceneObject[] Cells => [.. Parts.ShopProductsScrollContent.Transform.Children.Select(cell => cell.Children[0].SceneObject)];
+    public SceneObject[] Cells =>
+        [.. Parts.ShopProductsScrollContent.Transform.Children.Select(cell => cell.Children[0].SceneObject)];
 
-    public SceneObject? SelectedCell => Cells.SingleOrDefault(cell => cell.Find(ShopConstants.ProductSelectedFrameName)?.IsActive == true);
+    public SceneObject? SelectedCell =>
+        Cells.SingleOrDefault(cell => cell.Find(ShopConstants.ProductSelectedFrameName)?.IsActive == true);
 
     public int LockedCount => Cells.Count(cell => cell.Find(ShopConstants.ProductLockImageName) is not null);
 
@@ -27,7 +30,9 @@ internal sealed class ShopScreen(TestHost host)
     public string Grid => string.Join(' ', Cells.Select(cell => ModelOn(cell) ?? "?"));
 
     public static string? ModelOn(SceneObject? owner) =>
-        owner?.Transform.Children.SingleOrDefault(child => child is not UiRect)?.SceneObject.Name.Replace("(Clone)", "");
+        owner
+            ?.Transform.Children.SingleOrDefault(child => child is not UiRect)
+            ?.SceneObject.Name.Replace("(Clone)", "");
 
     public void Press(SceneObject element)
     {

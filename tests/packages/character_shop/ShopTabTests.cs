@@ -27,8 +27,28 @@ public sealed class ShopTabTests : IDisposable
     {
         _host = new(() => [CanvasRoot("Canvas", _game)]);
         _screen = new(_host);
-        var asset = ShopContent.AssetWith(ShopContent.Bodies, ShopContent.Bodies with { MultipleObjects = false, MeshMultiplier = 100 }, ShopContent.Bodies);
-        _shop = ShopFactory.CreateShop(_game.Transform, asset, _game, _game, _game, _game, _game, _game, _game, _game, 0);
+        var asset = ShopContent.AssetWith(
+            ShopContent.Bodies,
+            ShopContent.Bodies with
+            {
+                MultipleObjects = false,
+                MeshMultiplier = 100,
+            },
+            ShopContent.Bodies
+        );
+        _shop = ShopFactory.CreateShop(
+            _game.Transform,
+            asset,
+            _game,
+            _game,
+            _game,
+            _game,
+            _game,
+            _game,
+            _game,
+            _game,
+            0
+        );
         Open();
     }
 
@@ -129,7 +149,9 @@ public sealed class ShopTabTests : IDisposable
 
     private static ProductStructure Product(int id, string group, string? type = null)
     {
-        var model = Template.Of(() => Node($"P{id}", new MeshRenderer()).With(Node("Part", new MeshRenderer(Plank, new Material()))));
+        var model = Template.Of(() =>
+            Node($"P{id}", new MeshRenderer()).With(Node("Part", new MeshRenderer(Plank, new Material())))
+        );
         return new(id, model, default, default, Vector3.One, type ?? group, group);
     }
 

@@ -189,7 +189,10 @@ public sealed class SkinShopTests
 
     internal static TestGame GameWith(int diamonds, int owned = 1, string language = "en")
     {
-        var game = TestGame.AtLevel(3, new() { Language = language, Saved = saved => saved.SetInt("Amount", diamonds) });
+        var game = TestGame.AtLevel(
+            3,
+            new() { Language = language, Saved = saved => saved.SetInt("Amount", diamonds) }
+        );
         for (var id = 1; id < owned; id++)
             game.Get<ProductsContainer>().SetBoughtProduct(UnitCustomizationControllerImpl.BodyGroupID, id, true);
         game.RunSeconds(1);
@@ -212,5 +215,10 @@ public sealed class SkinShopTests
     }
 
     private static string? SquadSkin(TestGame game) =>
-        game.Squad.UnitControllers.Select(unit => unit.Unit.SkinningPlayerComponent.RequireComponent<SkinnedRenderer>().Mesh?.Name).Distinct().Single();
+        game
+            .Squad.UnitControllers.Select(unit =>
+                unit.Unit.SkinningPlayerComponent.RequireComponent<SkinnedRenderer>().Mesh?.Name
+            )
+            .Distinct()
+            .Single();
 }
