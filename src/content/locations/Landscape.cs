@@ -15,15 +15,20 @@ internal sealed record Landscape(Terrain Terrain)
     /// <summary>On the water; low enough not to be taken for a part of the track.</summary>
     public required Prop[] Afloat { get; init; }
 
-    /// <summary>Huge and far out, where they are only seen through the haze.</summary>
+    /// <summary>Lined up along the horizon; about six units tall.</summary>
     public required Prop[] Skyline { get; init; }
+
+    /// <summary>In the sky behind the skyline, in its own colours.</summary>
+    public required Shape Overhead { get; init; }
 }
 
 /// <summary>A model, and the parts of it that shine by themselves.</summary>
 internal sealed record Prop(Shape Body, Shape Lights)
 {
-    /// <summary>The radius of the ground that it claims.</summary>
-    public float Radius { get; } = MathF.Max((Body + Lights).Bounds.Size.X, (Body + Lights).Bounds.Size.Z) / 2;
+    public Vector3 Size { get; } = (Body + Lights).Bounds.Size;
+
+    /// <summary>Of the ground that it claims.</summary>
+    public float Radius => MathF.Max(Size.X, Size.Z) / 2;
 
     public static implicit operator Prop(Shape body) => new(body, Shape.Empty);
 }

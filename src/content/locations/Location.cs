@@ -3,7 +3,7 @@ using Quorvel.Games.Lumivex.Runtime.Level;
 namespace Quorvel.Games.Lumivex.Content.Locations;
 
 /// <summary>
-/// A sky, a sheet of water and a few stretches of shore that repeat down the track. The shore is only modelled when
+/// A sky, a sheet of water, a horizon and a few stretches of shore that repeat down the track. They are modelled when
 /// the location is first visited.
 /// </summary>
 internal sealed class Location(string name, string icon, Func<Landscape> landscape)
@@ -20,26 +20,38 @@ internal sealed class Location(string name, string icon, Func<Landscape> landsca
     private static readonly Material Flat = new() { CastsShadow = false };
     private static readonly Material Lamps = Materials.Glowing;
 
-    private static readonly Mesh Sea = Shapes.Patch(Outlines.RoundedRectangle(200, 320, 0, detail: 1)).ToMesh("Water");
-
-    private readonly Lazy<Mesh[]> _stretches = new(() =>
-    {
-        var parts = landscape();
-        return [.. Enumerable.Range(0, DifferentStretches).Select(seed => new Shore(parts, seed).ToMesh(name))];
-    });
+    private static readonly Mesh Sea = Shapes.Patch(Outlines.RoundedRectangle(200, 200, 0, detail: 1)).ToMesh("Water");
 
     public required Func<Atmosphere> Sky { get; init; }
     public required Material Water { get; init; }
+    public ParticleEffect? Air { get; init; }
 
     public LocationData Data => field ??= new(Sprites.Load(icon, IconSize, IconSize), Template.Of(Build));
+
+    private Scenery Meshes => field ??= Model(landscape());
+
+    private Scenery Model(Landscape parts) =>
+        new(
+            [.. Enumerable.Range(0, DifferentStretches).Select(seed => new Shore(parts, seed).ToMesh(name))],
+            Horizon.Of(parts, Sky())
+        );
 
     private SceneObject Build() =>
         Node(name, Sky())
             .At(0, WaterLevel, 0)
-            .With(Node("Water", new MeshRenderer(Sea, Water), new WaterMover()).At(0, 0, 100))
-            .With(Enumerable.Range(0, Stretches).Select(Stretch));
+            .With(Enumerable.Range(0, Stretches).Select(Stretch))
+            .With(
+                Node("Surroundings", new CameraEscort())
+                    .With(
+                        Node("Water", new MeshRenderer(Sea, Water), new WaterMover()),
+                        Node("Horizon", new MeshRenderer(Meshes.Horizon, Horizon.Material)).At(0, 0, Horizon.Distance)
+                    )
+                    .With(Air is null ? [] : [Node("Weather").Emitting(Air).At(0, 2.5f, 15)])
+            );
 
     private SceneObject Stretch(int index) =>
-        Node("Shore", new MeshRenderer(_stretches.Value[index % DifferentStretches], Flat, Lamps))
+        Node("Shore", new MeshRenderer(Meshes.Stretches[index % DifferentStretches], Flat, Lamps))
             .At(0, 0, FirstStretchZ + index * Shore.Length);
+
+    private sealed record Scenery(Mesh[] Stretches, Mesh Horizon);
 }

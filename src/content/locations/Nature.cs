@@ -104,8 +104,5 @@ internal static class Nature
             .PaintedByFace(face => face.Position.Y > height * 0.56f ? cap : rock);
     }
 
-    public static Shape Cloud(Color shade) =>
-        (Dome(1.5f, 8) + Dome(1.1f, 8).At(1.7f, 0, 0) + Dome(0.9f, 8).At(-1.6f, 0, 0)).Painted(shade, White);
-
     private static Shape Crown(float radius, int seed) => Rock(radius, seed, roughness: 0.09f, sides: 7);
 }

@@ -1,6 +1,6 @@
 namespace Quorvel.Games.Lumivex.Content.Locations;
 
-/// <summary>Lays out one stretch of scenery on both sides of the track: near islands, far hills and a skyline.</summary>
+/// <summary>Lays out one stretch of scenery on both sides of the track: near islands, far hills and what floats.</summary>
 internal sealed class Shore(Landscape landscape, int seed)
 {
     public const float Length = 24;
@@ -8,8 +8,10 @@ internal sealed class Shore(Landscape landscape, int seed)
     /// <summary>No land is nearer to the middle of the track, which leaves room for the lanes and the finish.</summary>
     private const float Channel = 3.25f;
 
+    private const float ViewOfLandmark = 4.5f;
     private const int NearIslands = 4;
     private const int FarIslands = 3;
+    private const int Floaters = 11;
     private const int Attempts = 12;
 
     private static readonly Color Shade = new(0.74f, 0.78f, 0.88f);
@@ -25,8 +27,8 @@ internal sealed class Shore(Landscape landscape, int seed)
     /// <summary>Two sub-meshes: what the sun lights, and what shines by itself.</summary>
     public Mesh ToMesh(string name)
     {
-        Dress(side: -1, shift: 0.2f, landmarkIsland: 2);
-        Dress(side: 1, shift: 0.7f, landmarkIsland: 0);
+        Dress(side: -1, shift: 0.2f, landmarkIsland: 3);
+        Dress(side: 1, shift: 0.7f, landmarkIsland: 1);
         return Shape.ToMesh(name, Seen(_bodies), Seen(_lights));
     }
 
@@ -36,22 +38,19 @@ internal sealed class Shore(Landscape landscape, int seed)
         var far = Row(FarIslands, side, Channel + 4.1f, 1 - shift, radius: 3, Terrain.Height * 1.5f + 0.6f);
 
         var landmark = landscape.Landmarks[(2 * seed + (side + 1) / 2) % landscape.Landmarks.Length];
-        Plant(landmark, near[landmarkIsland].Centre - new Vector2(side * 0.15f, 0), scale: 1, yaw: side * 22);
+        var site = near[landmarkIsland].Centre - new Vector2(side * 0.3f, 0);
+        Plant(landmark, site, scale: 1.1f, yaw: side * 22);
         foreach (var island in near)
         {
-            Strew(island, landscape.Tall, count: 3, scale: 1);
-            Strew(island, landscape.Small, count: 4, scale: 1);
+            // Nothing tall stands between a landmark and the approaching camera.
+            Strew(island, landscape.Tall, count: 4, scale: 1, spot => spot.Y > site.Y || spot.Y < site.Y - ViewOfLandmark);
+            Strew(island, landscape.Small, count: 5, scale: 1);
         }
         foreach (var island in far)
             Strew(island, landscape.Tall, count: 3, scale: 1.5f);
 
-        for (var i = 0; i < 2; i++)
-        {
-            var spot = new Vector3(side * _random.Range(16f, 20f), 0, Along(i + shift, 2));
-            Put(Pick(landscape.Skyline), spot, _random.Range(0.8f, 1.25f), Yaw());
-        }
-        for (var i = 0; i < 8; i++)
-            Float(Pick(landscape.Afloat), side, Along(i + _random.Value() / 2, 8));
+        for (var i = 0; i < Floaters; i++)
+            Float(Pick(landscape.Afloat), side, Along(i + _random.Value() / 2, Floaters));
     }
 
     private Island[] Row(int count, int side, float edge, float shift, float radius, float height)
@@ -68,14 +67,14 @@ internal sealed class Shore(Landscape landscape, int seed)
         return row;
     }
 
-    private void Strew(Island island, Prop[] props, int count, float scale)
+    private void Strew(Island island, Prop[] props, int count, float scale, Predicate<Vector2>? isAllowed = null)
     {
         for (var attemptsLeft = count * Attempts; attemptsLeft > 0 && count > 0; attemptsLeft--)
         {
             var (prop, size) = (Pick(props), scale * _random.Range(0.8f, 1.15f));
             var room = island.Half * 0.9f - new Vector2(prop.Radius * size * 0.7f);
             var spot = island.Centre + room * Outlines.Polar(MathF.Sqrt(_random.Value()), _random.Range(0f, 360f));
-            if (_taken.Exists(other => Vector2.Distance(other.Spot, spot) < 0.8f * (other.Radius + prop.Radius * size)))
+            if (isAllowed?.Invoke(spot) == false || _taken.Exists(other => Vector2.Distance(other.Spot, spot) < 0.8f * (other.Radius + prop.Radius * size)))
                 continue;
             Plant(prop, spot, size, Yaw());
             count--;
@@ -95,7 +94,9 @@ internal sealed class Shore(Landscape landscape, int seed)
 
     private void Float(Prop prop, int side, float z)
     {
-        var spot = new Vector2(side * _random.Range(2.2f, Channel + 0.8f), z);
+        // The taller it is, the further it keeps from the lanes.
+        var nearest = 1.2f + 1.5f * prop.Size.Y;
+        var spot = new Vector2(side * _random.Range(nearest, nearest + 1.4f), z);
         if (!_islands.Exists(island => island.Covers(spot, margin: 0.35f + prop.Radius)))
             Put(prop, new(spot.X, 0, spot.Y), _random.Range(0.8f, 1.15f), _random.Range(-60f, 60f));
     }

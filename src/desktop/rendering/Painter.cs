@@ -34,6 +34,7 @@ internal sealed class Painter(GL gl, GpuResources resources)
         Water = 8,
         Shadowed = 16,
         Canvas = 32,
+        Unfogged = 64,
     }
 
     /// <summary>Readies a render texture. It draws into a target of its own, so call it between passes.</summary>
@@ -102,6 +103,7 @@ internal sealed class Painter(GL gl, GpuResources resources)
         return (isLit ? Features.Lit : 0)
             | (drawable.Bones is not null ? Features.Skinned : 0)
             | (isWater ? Features.Water : 0)
+            | (material.IsFogged ? 0 : Features.Unfogged)
             | (drawable.Texture is not null && !isWater ? Features.Textured : 0)
             | ((isLit || isWater) && takesShadows ? Features.Shadowed : 0)
             | (_pass.Canvas is not null ? Features.Canvas : 0);

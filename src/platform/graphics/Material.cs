@@ -26,6 +26,9 @@ public sealed record Material
 
     public bool IsDoubleSided { get; init; }
 
+    /// <summary>False for what is meant to be seen beyond the fog, such as a skyline.</summary>
+    public bool IsFogged { get; init; } = true;
+
     /// <summary>Only opaque materials do.</summary>
     public bool CastsShadow { get; init; } = true;
 

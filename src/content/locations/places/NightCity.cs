@@ -54,10 +54,11 @@ internal static class NightCity
                 Tree(Hex(0x1C7A7A), Hex(0x3FC0A0), Dark).Scaled(0.42f),
             ],
             Afloat = [Buoy(Neon), Buoy(Cyan), Glimmer(Hex(0xB89A6A)), Glimmer(Hex(0x9A48A8)), Glimmer(Hex(0x3F90C8))],
-            Skyline = [Enlarged(Tower(3, 8, Hex(0x3A3C98), Neon)), Enlarged(Tower(4, 6, Hex(0x4A3898), Cyan))],
+            Skyline = [Enlarged(Tower(3, 8, Hex(0x3A3C98), Neon)), Enlarged(Tower(6, 5, Hex(0x4A3898), Cyan))],
+Overhead = Heavens.Stars(Lamp) + Heavens.Sun(Hex(0xFFF4D0), Hex(0x9A78D8), -2, 7.5f, radius: 1.8f),
         };
 
-    private static Prop Enlarged(Prop prop) => new(prop.Body.Scaled(3), prop.Lights.Scaled(3));
+    private static Prop Enlarged(Prop prop) => new(prop.Body.Scaled(2.6f), prop.Lights.Scaled(2.6f));
 
     private static Prop Tower(int bays, int storeys, Color wall, Color trim)
     {

@@ -21,13 +21,13 @@ internal static class OuterSpace
                 new()
                 {
                     Zenith = Hex(0x080628),
-                    Horizon = Hex(0x2C2078),
+                    Horizon = Hex(0x4A2A9A),
                     Sun = White,
                     Ambient = Hex(0x9488D8),
-                    FogStart = 28,
-                    FogEnd = 80,
+                    FogStart = 24,
                 },
             Water = new() { Color = Void, Ripples = Hex(0x3A2080) with { A = 0.7f } },
+Air = Weather.Twinkles(White, Starlight, Plasma, Magenta),
         };
 
     private static Landscape Landscape() =>
@@ -61,12 +61,8 @@ internal static class OuterSpace
                 Stars(Plasma),
                 Boulder(0.2f, Regolith, Dust, seed: 4).At(0, 0.2f, 0),
             ],
-            Skyline =
-            [
-                Planet(2.6f, Hex(0xFF8F6A), Starlight).At(0, 6, 0),
-                Planet(1.7f, Hex(0x4FB8FF), Plasma).At(0, 7.5f, 0),
-                Constellation(),
-            ],
+            Skyline = [Mountain(6, 4.5f, Regolith, Dust), Mountain(5, 3, Regolith, Dust, seed: 2)],
+Overhead = Heavens.Stars(Starlight) + Planet(3, Hex(0xFF8F6A), Starlight).At(-3, 7, -3) + Planet(1.2f, Hex(0x4FB8FF), Plasma).Mirrored().At(10, 8.5f, 0),
         };
 
     private static Shape Planet(float radius, Color color, Color ring) =>
@@ -133,16 +129,5 @@ internal static class OuterSpace
             Shape.Empty,
             Star(0.13f, color)
                 .Repeated(3, (star, i) => star.Scaled(1 - 0.3f * i).At(0.3f * (i - 1), 0.02f, i % 2 * 0.7f))
-        );
-
-    private static Prop Constellation() =>
-        new(
-            Shape.Empty,
-            Star(0.35f, Starlight)
-                .Rotated(-90, 0, 0)
-                .Repeated(
-                    7,
-                    (star, i) => star.At(new Vector3(Outlines.Polar(1.5f + 0.8f * i, 137 * i) + new Vector2(0, 9), 0))
-                )
         );
 }

@@ -23,10 +23,9 @@ internal static class Ruins
                     Horizon = Hex(0xE0F5B8),
                     Sun = Hex(0xFFFCE8),
                     Ambient = Hex(0x8FB0B8),
-                    FogStart = 14,
-                    FogEnd = 62,
                 },
-            Water = new() { Color = Hex(0x1C8468), Ripples = Hex(0x52BC88) },
+            Water = new() { Color = Hex(0x12907C), Ripples = Hex(0x6FD8A8) },
+Air = Weather.Embers(Hex(0xF0FF9A), White),
         };
 
     private static Landscape Landscape() =>
@@ -56,6 +55,7 @@ internal static class Ruins
                 Column(0.6f).Scaled(0.8f).Rotated(0, 0, 14).At(0, -0.2f, 0).Lapped(0.3f, Foam),
             ],
             Skyline = [Steps().Scaled(4), Mountain(4.5f, 8, Hex(0x2F8F62), LeafLight, seed: 4)],
+Overhead = Heavens.Clouds(Hex(0xE0F5C8), White),
         };
 
     private static Shape Column(float height) =>

@@ -9,8 +9,8 @@ internal static class Volcano
 {
     private static readonly Color Lava = Hex(0xFF6A1F);
     private static readonly Color Flame = Hex(0xFFD23F);
-    private static readonly Color Basalt = Hex(0x34283F);
-    private static readonly Color Ash = Hex(0x6B5670);
+    private static readonly Color Basalt = Hex(0x42345A);
+    private static readonly Color Ash = Hex(0x8A769A);
     private static readonly Color Bone = Hex(0xF0E2CF);
 
     public static Location Location { get; } =
@@ -20,21 +20,20 @@ internal static class Volcano
                 new()
                 {
                     Zenith = Hex(0x3A1538),
-                    Horizon = Hex(0xE8603A),
+                    Horizon = Hex(0xFF8A45),
                     Sun = Hex(0xFFF1E2),
                     Ambient = Hex(0xC08C9C),
                 },
             Water = new()
             {
-                Color = Hex(0xA81C28),
-                Ripples = Hex(0xFF6A24),
-                Glow = 0.5f,
+                Color = Hex(0xD0281C), Ripples = Hex(0xFFB02A),
             },
+Air = Weather.Embers(Flame, Lava),
         };
 
     private static Landscape Landscape() =>
         new(
-            new Terrain(Foam: Hex(0xFFAE2E), Beach: Hex(0x5C2430), Cliff: Basalt, Top: Hex(0x54435E))
+            new Terrain(Foam: Hex(0xFFAE2E), Beach: Hex(0x5C2430), Cliff: Basalt, Top: Hex(0x6A5878))
             {
                 Height = 0.65f,
                 Stretch = 1.35f,
@@ -62,7 +61,8 @@ internal static class Volcano
                 new(Cylinder(0.3f, 0.12f, sides: 5).Painted(Basalt), Shape.Empty.Lapped(0.37f, Lava)),
                 new(Shape.Empty, Dome(0.13f, 7).Painted(Lava, Flame).Lapped(0.22f, Lava)),
             ],
-            Skyline = [Crater(6.5f, 7), Mountain(5, 6, Basalt, Ash, seed: 6)],
+            Skyline = [Crater(7.5f, 8), Mountain(5, 5.5f, Basalt, Ash, seed: 6)],
+Overhead = Heavens.Clouds(Hex(0x8A3038), Hex(0x4A2238)),
         };
 
     private static Prop Crater(float radius, float height) =>
@@ -98,7 +98,7 @@ internal static class Volcano
         Cylinder(0.26f, 1, sides: 6)
             .Standing()
             .Repeated(3, (column, i) => column.Scaled(1, 1.6f - 0.45f * i, 1).At(0, 0, 0.27f).Rotated(0, 120 * i, 0))
-            .Painted(Basalt, Hex(0x857090));
+            .Painted(Basalt, Hex(0xA08CB0));
 
     private static Shape DeadTree() =>
         Shape

@@ -94,7 +94,7 @@ void main() {
 #ifdef CANVAS
     color.rgb = mix(vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), color.rgb, saturation);
     color *= opacity * withinClip();
-#else
+#elif !defined(UNFOGGED)
     color.rgb = mix(color.rgb, horizon * coverage * color.a, smoothstep(0.0, 1.0, vFog));
 #endif
     fragment = vec4(color.rgb, color.a * coverage);
