@@ -3,21 +3,32 @@ namespace Quorvel.Games.Lumivex.Content.Locations;
 /// <summary>The view beyond the fog. It is drawn unlit, so its light and its haze are painted on.</summary>
 internal static class Horizon
 {
-    /// <summary>Just inside the camera's far plane.</summary>
-    public const float Distance = 76;
+    /// <summary>Where the fog closes, so that it hides the shore that has faded out.</summary>
+    public const float Distance = 57;
 
     public static readonly Material Material = Materials.Glowing with { CastsShadow = false, IsFogged = false };
 
     /// <summary>The foot of the skyline melts into the fog; this far up it is as clear as it gets.</summary>
     private const float ClearHeight = 5;
 
-    private const float Clarity = 0.62f;
+    private const float Clarity = 0.7f;
+    private const float Scale = 0.72f;
+    private const float Flatness = 0.1f;
+    private const float SkyWidth = 300;
+    private const float SkyHeight = 14;
 
     /// <summary>Across the track and scale: low in the middle, where the track leads.</summary>
     private static readonly (float X, float Scale)[] Places = [(-24, 1.1f), (-16, 1.15f), (-8, 0.85f), (1, 0.55f), (9, 1), (17, 0.9f), (24, 1.2f)];
 
     public static Mesh Of(Landscape landscape, Atmosphere air) =>
-        (Skyline(landscape, air) + landscape.Overhead.At(0, 0, 6)).ToMesh("Horizon");
+        (Skyline(landscape, air) + landscape.Overhead.At(0, 0, 8) + Sky(air).At(0, 0, 14))
+            .Scaled(Scale, Scale, Flatness)
+            .ToMesh("Horizon");
+
+    /// <summary>The camera looks down too steeply to see much of the real sky, so its gradient starts lower here.</summary>
+    private static Shape Sky(Atmosphere air) =>
+        Buildings.Panel(SkyWidth, SkyHeight, Color.White).Standing().Painted(air.Horizon, air.Zenith)
+        + Buildings.Panel(SkyWidth, SkyWidth, air.Zenith).Standing().At(0, SkyHeight, 0);
 
     private static Shape Skyline(Landscape landscape, Atmosphere air) =>
         Shape

@@ -81,7 +81,8 @@ public sealed class DrawList
     internal void Add(in Drawable drawable, in Instance instance)
     {
         var box = drawable.Mesh.Bounds.Transformed(instance.ToWorld);
-        if (!Viewpoint.MightSee(new(box.Min - new Vector3(CullingMargin), box.Max + new Vector3(CullingMargin))))
+        var view = drawable.Material.IsFogged ? Viewpoint : Viewpoint with { Range = float.MaxValue };
+        if (!view.MightSee(new(box.Min - new Vector3(CullingMargin), box.Max + new Vector3(CullingMargin))))
             return;
         var stage =
             drawable.Material.Blend != Blend.Opaque ? DrawStage.Transparent
