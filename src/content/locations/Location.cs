@@ -13,7 +13,7 @@ internal sealed class Location(string name, string icon, Func<Landscape> landsca
     private const int DifferentStretches = 3;
 
     /// <summary>Enough to reach into the fog from the end of the longest level.</summary>
-    private const int Stretches = 8;
+    private const int Stretches = 7;
 
     private const float FirstStretchZ = 8;
 
@@ -32,7 +32,7 @@ internal sealed class Location(string name, string icon, Func<Landscape> landsca
 
     private Scenery Model(Landscape parts) =>
         new(
-            [.. Enumerable.Range(0, DifferentStretches).Select(seed => new Shore(parts, seed).ToMesh(name))],
+            [.. Enumerable.Range(0, DifferentStretches).Select(seed => new Shore(parts, seed).ToSlices(name))],
             Horizon.Of(parts, Sky())
         );
 
@@ -50,8 +50,13 @@ internal sealed class Location(string name, string icon, Func<Landscape> landsca
             );
 
     private SceneObject Stretch(int index) =>
-        Node("Shore", new MeshRenderer(Meshes.Stretches[index % DifferentStretches], Flat, Lamps))
+        Node("Shore")
+            .With(
+                Meshes
+                    .Stretches[index % DifferentStretches]
+                    .Select(slice => Node("Slice", new MeshRenderer(slice, Flat, Lamps)))
+            )
             .At(0, 0, FirstStretchZ + index * Shore.Length);
 
-    private sealed record Scenery(Mesh[] Stretches, Mesh Horizon);
+    private sealed record Scenery(Mesh[][] Stretches, Mesh Horizon);
 }

@@ -11,7 +11,7 @@ internal sealed class Shore(Landscape landscape, int seed)
     private const float ViewOfLandmark = 4.5f;
     private const int NearIslands = 4;
     private const int FarIslands = 3;
-    private const int Floaters = 11;
+    private const int Floaters = 9;
     private const int Attempts = 12;
 
     private static readonly Color Shade = new(0.74f, 0.78f, 0.88f);
@@ -24,12 +24,12 @@ internal sealed class Shore(Landscape landscape, int seed)
 
     private Terrain Terrain => landscape.Terrain;
 
-    /// <summary>Two sub-meshes: what the sun lights, and what shines by itself.</summary>
-    public Mesh ToMesh(string name)
+    /// <summary>Each slice has two sub-meshes: what the sun lights, and what shines by itself.</summary>
+    public Mesh[] ToSlices(string name)
     {
         Dress(side: -1, shift: 0.2f, landmarkIsland: 3);
         Dress(side: 1, shift: 0.7f, landmarkIsland: 1);
-        return Shape.ToMesh(name, Seen(_bodies), Seen(_lights));
+        return Trimming.Slices(name, Length, Shape.Merge(_bodies), Shape.Merge(_lights));
     }
 
     private void Dress(int side, float shift, int landmarkIsland)
@@ -43,11 +43,17 @@ internal sealed class Shore(Landscape landscape, int seed)
         foreach (var island in near)
         {
             // Nothing tall stands between a landmark and the approaching camera.
-            Strew(island, landscape.Tall, count: 4, scale: 1, spot => spot.Y > site.Y || spot.Y < site.Y - ViewOfLandmark);
-            Strew(island, landscape.Small, count: 5, scale: 1);
+            Strew(
+                island,
+                landscape.Tall,
+                count: 3,
+                scale: 1,
+                spot => spot.Y > site.Y || spot.Y < site.Y - ViewOfLandmark
+            );
+            Strew(island, landscape.Small, count: 4, scale: 1);
         }
         foreach (var island in far)
-            Strew(island, landscape.Tall, count: 3, scale: 1.5f);
+            Strew(island, landscape.Tall, count: 2, scale: 1.6f);
 
         for (var i = 0; i < Floaters; i++)
             Float(Pick(landscape.Afloat), side, Along(i + _random.Value() / 2, Floaters));
@@ -74,7 +80,12 @@ internal sealed class Shore(Landscape landscape, int seed)
             var (prop, size) = (Pick(props), scale * _random.Range(0.8f, 1.15f));
             var room = island.Half * 0.9f - new Vector2(prop.Radius * size * 0.7f);
             var spot = island.Centre + room * Outlines.Polar(MathF.Sqrt(_random.Value()), _random.Range(0f, 360f));
-            if (isAllowed?.Invoke(spot) == false || _taken.Exists(other => Vector2.Distance(other.Spot, spot) < 0.8f * (other.Radius + prop.Radius * size)))
+            if (
+                isAllowed?.Invoke(spot) == false
+                || _taken.Exists(other =>
+                    Vector2.Distance(other.Spot, spot) < 0.8f * (other.Radius + prop.Radius * size)
+                )
+            )
                 continue;
             Plant(prop, spot, size, Yaw());
             count--;
@@ -86,7 +97,7 @@ internal sealed class Shore(Landscape landscape, int seed)
     {
         var ground = _islands.Where(island => island.Covers(spot)).Max(island => island.Height);
         var position = new Vector3(spot.X, ground, spot.Y);
-        var shadow = Shapes.Patch(Outlines.Circle(prop.Radius * scale * 0.75f, 9)).Painted(Terrain.Top * Shade);
+        var shadow = Shapes.Patch(Outlines.Circle(prop.Radius * scale * 0.75f, 8)).Painted(Terrain.Top * Shade);
         _bodies.Add(shadow.At(position + new Vector3(0.1f * prop.Radius, 0.045f, 0)));
         _taken.Add((spot, prop.Radius * scale));
         Put(prop, position, scale, Terrain.IsBuiltUp ? 0 : yaw);
@@ -114,10 +125,6 @@ internal sealed class Shore(Landscape landscape, int seed)
     private float Yaw() => Terrain.IsBuiltUp ? 0 : _random.Range(-50f, 50f);
 
     private Prop Pick(Prop[] props) => props[_random.Range(0, props.Length)];
-
-    /// <summary>The camera always looks down the track from above, so it never sees a third of the faces.</summary>
-    private static Shape Seen(List<Shape> shapes) =>
-        Shape.Of(Shape.Merge(shapes).Keeping(normal => normal.Y > -0.7f && normal.Z - normal.Y < 0.9f).ToMesh(""));
 
     private static float Along(float place, int places) => (place / places - 0.5f) * Length;
 

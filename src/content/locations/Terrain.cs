@@ -3,7 +3,7 @@ namespace Quorvel.Games.Lumivex.Content.Locations;
 /// <summary>The look of a location's islands, from the water up.</summary>
 internal sealed record Terrain(Color Foam, Color Beach, Color Cliff, Color Top)
 {
-    private const int Sides = 13;
+    private const int Sides = 12;
     private const float FoamLift = 0.02f;
 
     public float Height { get; init; } = 0.45f;
@@ -24,10 +24,12 @@ internal sealed record Terrain(Color Foam, Color Beach, Color Cliff, Color Top)
 
         return Shape.Merge(
             Shapes.Patch(outline.Inset(-beach - 0.13f)).Painted(Foam).At(0, FoamLift, 0),
-            Band((beach, 0), (0.08f, 0.14f)).Painted(Beach),
-            Band((0.1f, 0.1f), (-0.04f, height - 0.12f)).Painted(Cliff),
-            Band((0.06f, height - 0.16f), (0.06f, height - 0.06f), (-0.08f, height)).Painted(Top)
+            Band((beach, 0), (0.06f, 0.14f)).Keeping(IsSide).Painted(Beach),
+            Band((0.1f, 0.1f), (-0.04f, height - 0.12f)).Keeping(IsSide).Painted(Cliff),
+            Band((0.08f, height - 0.17f), (-0.06f, height)).Painted(Top)
         );
+
+        static bool IsSide(Vertex face) => face.Normal.Y < 0.999f;
 
         Shape Band(params (float Outset, float Y)[] rings) =>
             Shapes.Loft(

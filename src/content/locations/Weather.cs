@@ -31,7 +31,13 @@ internal static class Weather
         };
 
     public static ParticleEffect Embers(params Color[] colors) =>
-        Drifting with { Rate = 26, Colors = colors, Speed = (0.2f, 0.8f), Size = (0.035f, 0.075f) };
+        Drifting with
+        {
+            Rate = 26,
+            Colors = colors,
+            Speed = (0.2f, 0.8f),
+            Size = (0.035f, 0.075f),
+        };
 
     public static ParticleEffect Twinkles(params Color[] colors) =>
         Drifting with

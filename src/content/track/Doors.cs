@@ -41,7 +41,10 @@ public static class Doors
                     .At(width / 2 - Inset - 0.015f, 0, 0)
                     .Paired(),
                 Shapes.Box(width - 0.2f, 0.03f, Thickness + 0.06f).Painted(Palette.Iron),
-                Shapes.Box(width - 0.2f, 0.9f, Thickness + 0.1f, bevel: 0.05f).Painted(Palette.Iron).At(0, -0.6f, 0)
+                Shapes
+                    .Box(width - 0.2f, 0.9f, Thickness + 0.08f, bevel: 0.08f)
+                    .Painted(Palette.LockDark, Palette.Lock)
+                    .At(0, -0.6f, 0)
             )
     );
 

@@ -30,13 +30,20 @@ public static class Gates
                     .With(
                         Node(
                                 "Gradient",
-                                new SpriteRenderer(Pane, new(width, Height)),
+                                new SpriteRenderer(Pane, new(width, Height)).As(out var pane),
+                                new SeeThroughBehindSquad(pane, alpha: 0.3f),
                                 Trigger.Box(new(width, Height, 0.1f))
                             )
                             .With(
                                 Node("Particles").Emitting(Ambience.GateMotes(width, Height)).At(0, -Height / 2, 0.02f)
                             ),
-                        Node("MultiplierText", new WorldText("", Fonts.World, size: 0.82f) { MaxWidth = width - 0.16f })
+                        Node(
+                                "MultiplierText",
+                                new WorldText("", Fonts.World, size: 0.82f) { MaxWidth = width - 0.16f }.As(
+                                    out var number
+                                ),
+                                new SeeThroughBehindSquad(number, alpha: 0.15f)
+                            )
                             .At(0, 0.06f, -0.05f)
                     )
             );

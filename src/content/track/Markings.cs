@@ -22,7 +22,7 @@ internal static class Markings
             .Patch(
                 Outlines
                     .Of((0, 0.26f), (-0.42f, 0), (-0.42f, -0.19f), (0, 0.06f), (0.42f, -0.19f), (0.42f, 0))
-                    .Rounded(0.05f, detail: 2)
+                    .Rounded(0.04f, detail: 1)
             )
             .Repeated(2, (arrow, i) => arrow.Painted(i == 0 ? near : far).At(0, 0, i * 0.38f - 0.22f));
 
@@ -51,7 +51,7 @@ internal static class Markings
 
     /// <summary>A post with a round cap, standing on y = 0.</summary>
     public static Shape Post(float radius, float height, Color shaft, Color cap) =>
-        Shapes.Cone(radius * 1.55f, 0.08f, radius * 1.2f).Painted(Palette.Iron).At(0, 0.03f, 0)
-        + Shapes.Cylinder(radius, height, sides: 10).Painted(shaft).Standing()
+        Shapes.Cone(radius * 1.55f, 0.08f, radius * 1.2f, sides: 8).Painted(Palette.Iron).At(0, 0.03f, 0)
+        + Shapes.Cylinder(radius, height, sides: 8).Painted(shaft).Standing()
         + Shapes.Sphere(radius * 1.45f, 10).Painted(cap).At(0, height, 0);
 }

@@ -10,7 +10,19 @@ public static class Pickups
     /// <summary>Leaning back, a piece of loot shows its outline to the camera above it.</summary>
     private const float Recline = 20;
 
-    private static readonly Clip Turning = Motions.Spin(Vector3.Up, period: 2.6f).With(Motions.Bob(0.1f, period: 2.6f));
+    // Lingers face on and whips through the edge-on view, in which a key is only a line.
+    private static readonly Clip Turning = Motions
+        .Bob(0.1f, period: 2.6f)
+        .TurnY(
+            "",
+            (0, 0),
+            (0.5f, 25, Ease.In),
+            (0.8f, 155),
+            (1.3f, 180, Ease.Out),
+            (1.8f, 205, Ease.In),
+            (2.1f, 335),
+            (2.6f, 360, Ease.Out)
+        );
 
     private static readonly Clip Rising = Motions
         .PopIn()

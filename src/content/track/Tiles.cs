@@ -27,11 +27,13 @@ public static class Tiles
         Glow = 0.4f,
     };
 
+    // Dozens of tiles are in view, so neither part has the faces that the camera cannot get round to.
     private static readonly WidthVariants Slab = new(
         "Slab",
         width =>
             Shapes
-                .Slab(Outlines.RoundedRectangle(width - 2 * Rim, Size - 2 * Rim, 0.13f), 0.12f, bevel: 0.03f)
+                .Slab(Outlines.RoundedRectangle(width - 2 * Rim, Size - 2 * Rim, 0.13f, detail: 2), 0.12f, bevel: 0.04f)
+                .Keeping(face => face.Normal.Y > 0.3f)
                 .Painted(vertex => Color.Lerp(NearEdge, Color.White, vertex.Position.Z / Size + 0.6f))
                 .At(0, -0.06f, 0)
     );
@@ -44,18 +46,18 @@ public static class Tiles
                     new (float Inset, float Y)[]
                     {
                         (0.48f, -0.95f),
-                        (0.1f, -0.3f),
                         (Seam, -0.26f),
                         (Seam, -0.075f),
                         (0.045f, -0.045f),
                     }.Select(ring =>
                         Outlines
-                            .RoundedRectangle(width - 2 * ring.Inset, Size - 2 * ring.Inset, 0.17f)
+                            .RoundedRectangle(width - 2 * ring.Inset, Size - 2 * ring.Inset, 0.17f, detail: 2)
                             .Select(point => new Vector3(point.X, ring.Y, point.Y))
                             .ToArray()
                     ),
                     crease: 35
                 )
+                .Keeping(face => face.Normal.Y > 0.3f || (face.Normal.Z < 0.5f && face.Normal.Y > -0.9f))
                 .Painted(new(0.86f, 0.7f, 0.8f), Color.White)
     );
 

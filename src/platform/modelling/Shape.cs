@@ -18,11 +18,14 @@ public sealed class Shape
 
     public static Shape operator +(Shape a, Shape b) => Merge(a, b);
 
-    public static Shape Of(Mesh mesh, int subMesh = 0)
+    public static Shape Of(Mesh mesh, int subMesh = 0) => Using(mesh.Vertices, mesh.SubMeshes[subMesh]);
+
+    /// <summary>The triangles, with only the vertices that they use.</summary>
+    internal static Shape Using(IReadOnlyList<Vertex> source, IReadOnlyList<int> triangles)
     {
         const int Unused = -1;
-        int[] indices = [.. mesh.SubMeshes[subMesh]];
-        var renumbered = new int[mesh.Vertices.Count];
+        int[] indices = [.. triangles];
+        var renumbered = new int[source.Count];
         Array.Fill(renumbered, Unused);
         var count = 0;
         foreach (ref var index in indices.AsSpan())
@@ -31,7 +34,7 @@ public sealed class Shape
         var vertices = new Vertex[count];
         for (var old = 0; old < renumbered.Length; old++)
             if (renumbered[old] != Unused)
-                vertices[renumbered[old]] = mesh.Vertices[old];
+                vertices[renumbered[old]] = source[old];
         return new(vertices, indices);
     }
 

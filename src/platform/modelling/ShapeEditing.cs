@@ -45,23 +45,15 @@ public static class ShapeEditing
             });
         }
 
-        /// <summary>Only the triangles whose unit normal passes the test.</summary>
-        public Shape Keeping(Func<Vector3, bool> isKept) =>
-            new(
-                shape.Vertices,
-                [
-                    .. shape
-                        .Indices.Chunk(3)
-                        .Where(face =>
-                        {
-                            var (a, b, c) = (shape.Vertices[face[0]], shape.Vertices[face[1]], shape.Vertices[face[2]]);
-                            return isKept(
-                                Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position))
-                            );
-                        })
-                        .SelectMany(face => face),
-                ]
-            );
+        /// <summary>Only the triangles that pass a test of their centre and their true normal.</summary>
+        public Shape Keeping(Func<Vertex, bool> isKept)
+        {
+            var kept = new List<int>();
+            for (var i = 0; i < shape.Indices.Length; i += 3)
+                if (isKept(FaceAt(shape, i)))
+                    kept.AddRange(shape.Indices.AsSpan(i, 3));
+            return Shape.Using(shape.Vertices, kept);
+        }
 
         public Shape Flat() => shape.Smooth(0);
 
@@ -86,8 +78,7 @@ public static class ShapeEditing
             var corners = Array.ConvertAll(shape.Indices, i => shape.Vertices[i]);
             for (var i = 0; i < corners.Length; i += 3)
             {
-                var centre = (corners[i].Position + corners[i + 1].Position + corners[i + 2].Position) / 3;
-                var color = paint(corners[i] with { Position = centre });
+                var color = paint(FaceAt(shape, i));
                 for (var corner = i; corner < i + 3; corner++)
                     corners[corner] = corners[corner] with { Color = color };
             }
@@ -98,6 +89,18 @@ public static class ShapeEditing
             shape.Mapped(vertex => vertex with { Uv = uvAt(vertex.Position) });
 
         public Shape OnBone(int bone) => shape.Mapped(vertex => vertex with { Bone = bone });
+    }
+
+    private static Vertex FaceAt(Shape shape, int firstIndex)
+    {
+        var (a, b, c) = (Corner(0), Corner(1), Corner(2));
+        return a with
+        {
+            Position = (a.Position + b.Position + c.Position) / 3,
+            Normal = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position)),
+        };
+
+        Vertex Corner(int corner) => shape.Vertices[shape.Indices[firstIndex + corner]];
     }
 
     private static float HeightIn(Bounds bounds, Vector3 point) =>

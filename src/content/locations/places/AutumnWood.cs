@@ -25,7 +25,7 @@ internal static class AutumnWood
                     Ambient = Hex(0xB29CC4),
                 },
             Water = new() { Color = Hex(0x1F7FA0), Ripples = Hex(0x7FCAD0) },
-Air = Weather.Leaves(Rust, Amber, Yellow),
+            Air = Weather.Leaves(Rust, Amber, Yellow),
         };
 
     private static Landscape Landscape() =>
@@ -55,7 +55,8 @@ Air = Weather.Leaves(Rust, Amber, Yellow),
                 Boulder(0.25f, Hex(0x6F7890), Hex(0xA9B0C0)).Lapped(0.36f, Foam),
             ],
             Skyline = [Mountain(6, 6, Hex(0xD9702E), Hex(0xF0A83A)), Mountain(6, 4.5f, Hex(0xB8452F), Amber, seed: 3)],
-Overhead = Heavens.Clouds(Hex(0xFFC4A8), Hex(0xFFEBD8)) + Heavens.Sun(Hex(0xFFF2C0), Hex(0xFFD9A8), 2.5f, 5.2f),
+            Overhead =
+                Heavens.Clouds(Hex(0xFFC4A8), Hex(0xFFEBD8)) + Heavens.Sun(Hex(0xFFF2C0), Hex(0xFFD9A8), 2.5f, 5.2f),
         };
 
     private static Prop Camp() =>

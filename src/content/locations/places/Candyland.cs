@@ -27,7 +27,7 @@ internal static class Candyland
                     Ambient = Hex(0xC7A6DC),
                 },
             Water = new() { Color = Hex(0xF573AE), Ripples = Hex(0xFFB8D9) },
-Air = Weather.Leaves(Lemon, Mint, White, Grape),
+            Air = Weather.Leaves(Lemon, Mint, White, Grape),
         };
 
     private static Landscape Landscape() =>
@@ -57,7 +57,8 @@ Air = Weather.Leaves(Lemon, Mint, White, Grape),
                 Cylinder(0.17f, 0.26f, bevel: 0.05f, sides: 8).Rotated(20, 0, 15).Painted(Icing),
             ],
             Skyline = [Mountain(5.5f, 7, Hex(0x9A68F0), Icing), Mountain(5.5f, 5.5f, Hex(0xFF6FAE), Icing, seed: 3)],
-Overhead = Heavens.Clouds(Hex(0xFFC2E0), White) + Heavens.Rainbow(Hex(0xFF9CC6), Hex(0xFFF0A8), Hex(0xA5F2DA)),
+            Overhead =
+                Heavens.Clouds(Hex(0xFFC2E0), White) + Heavens.Rainbow(Hex(0xFF9CC6), Hex(0xFFF0A8), Hex(0xA5F2DA)),
         };
 
     private static Shape Lollipop(Color color) =>

@@ -45,7 +45,7 @@ internal static class Desert
                 BandedTower(5, 3, 6, bands: 5, Clay, ClayLight, sides: 7).Flat(),
                 Cone(7, 6.5f, sides: 4).Painted(ClayLight).Standing(),
             ],
-Overhead = Heavens.Sun(Hex(0xFFFBE0), Hex(0xFFE9A8), -2, 6.4f, radius: 3),
+            Overhead = Heavens.Sun(Hex(0xFFFBE0), Hex(0xFFE9A8), -2, 6.4f, radius: 3),
         };
 
     private static Shape Pyramid() =>

@@ -46,8 +46,12 @@ internal static class Lagoon
                 Fish(),
                 Fish(),
             ],
-            Skyline = [Mountain(5.5f, 6, Hex(0x1FA367), Hex(0x5FD06A)), Mountain(5, 4, Hex(0x1FA367), Hex(0x5FD06A), seed: 2)],
-Overhead = Heavens.Clouds(Foam, White) + Heavens.Sun(Hex(0xFFFBD0), Hex(0xB5EBFF), 10, 8.6f, radius: 1.6f),
+            Skyline =
+            [
+                Mountain(5.5f, 6, Hex(0x1FA367), Hex(0x5FD06A)),
+                Mountain(5, 4, Hex(0x1FA367), Hex(0x5FD06A), seed: 2),
+            ],
+            Overhead = Heavens.Clouds(Foam, White) + Heavens.Sun(Hex(0xFFFBD0), Hex(0xB5EBFF), 10, 8.6f, radius: 1.6f),
         };
 
     private static Prop Lighthouse() =>

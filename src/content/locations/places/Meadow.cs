@@ -17,7 +17,7 @@ internal static class Meadow
         {
             Sky = () => new() { Zenith = Hex(0x52B4FF), Horizon = Hex(0xE3F8E9) },
             Water = new() { Color = Hex(0x2F8FEA), Ripples = Hex(0x8CD0FF) },
-Air = Weather.Leaves(White, Hex(0xFFC2DE)),
+            Air = Weather.Leaves(White, Hex(0xFFC2DE)),
         };
 
     private static Landscape Landscape() =>
@@ -54,7 +54,9 @@ Air = Weather.Leaves(White, Hex(0xFFC2DE)),
                 Tuft(Leaf, LeafLight).Scaled(1.4f),
             ],
             Skyline = [Hill(Hex(0x3FAF45)), Hill(Hex(0x8ED43A))],
-Overhead = Heavens.Clouds(Foam, White) + Heavens.Rainbow(Hex(0xFFA8B0), Hex(0xFFE8A0), Hex(0xB0F0B8), Hex(0xB8B8FF)),
+            Overhead =
+                Heavens.Clouds(Foam, White)
+                + Heavens.Rainbow(Hex(0xFFA8B0), Hex(0xFFE8A0), Hex(0xB0F0B8), Hex(0xB8B8FF)),
         };
 
     private static Shape Hill(Color color) => Dome(6.5f, 12).Scaled(1.2f, 0.75f, 0.8f).Flat().Painted(color);

@@ -55,7 +55,7 @@ internal static class NightCity
             ],
             Afloat = [Buoy(Neon), Buoy(Cyan), Glimmer(Hex(0xB89A6A)), Glimmer(Hex(0x9A48A8)), Glimmer(Hex(0x3F90C8))],
             Skyline = [Enlarged(Tower(3, 8, Hex(0x3A3C98), Neon)), Enlarged(Tower(6, 5, Hex(0x4A3898), Cyan))],
-Overhead = Heavens.Stars(Lamp) + Heavens.Sun(Hex(0xFFF4D0), Hex(0x9A78D8), -2, 7.5f, radius: 1.8f),
+            Overhead = Heavens.Stars(Lamp) + Heavens.Sun(Hex(0xFFF4D0), Hex(0x9A78D8), -2, 7.5f, radius: 1.8f),
         };
 
     private static Prop Enlarged(Prop prop) => new(prop.Body.Scaled(2.6f), prop.Lights.Scaled(2.6f));

@@ -27,7 +27,7 @@ internal static class OuterSpace
                     FogStart = 22,
                 },
             Water = new() { Color = Void, Ripples = Hex(0x3A2080) with { A = 0.7f } },
-Air = Weather.Twinkles(White, Starlight, Plasma, Magenta),
+            Air = Weather.Twinkles(White, Starlight, Plasma, Magenta),
         };
 
     private static Landscape Landscape() =>
@@ -62,7 +62,10 @@ Air = Weather.Twinkles(White, Starlight, Plasma, Magenta),
                 Boulder(0.2f, Regolith, Dust, seed: 4).At(0, 0.2f, 0),
             ],
             Skyline = [Mountain(6, 4.5f, Regolith, Dust), Mountain(5, 3, Regolith, Dust, seed: 2)],
-Overhead = Heavens.Stars(Starlight) + Planet(3, Hex(0xFF8F6A), Starlight).At(-3, 7, -3) + Planet(1.2f, Hex(0x4FB8FF), Plasma).Mirrored().At(10, 8.5f, 0),
+            Overhead =
+                Heavens.Stars(Starlight)
+                + Planet(3, Hex(0xFF8F6A), Starlight).At(-3, 7, -3)
+                + Planet(1.2f, Hex(0x4FB8FF), Plasma).Mirrored().At(10, 8.5f, 0),
         };
 
     private static Shape Planet(float radius, Color color, Color ring) =>

@@ -25,7 +25,7 @@ internal static class Ruins
                     Ambient = Hex(0x8FB0B8),
                 },
             Water = new() { Color = Hex(0x12907C), Ripples = Hex(0x6FD8A8) },
-Air = Weather.Embers(Hex(0xF0FF9A), White),
+            Air = Weather.Embers(Hex(0xF0FF9A), White),
         };
 
     private static Landscape Landscape() =>
@@ -55,7 +55,7 @@ Air = Weather.Embers(Hex(0xF0FF9A), White),
                 Column(0.6f).Scaled(0.8f).Rotated(0, 0, 14).At(0, -0.2f, 0).Lapped(0.3f, Foam),
             ],
             Skyline = [Steps().Scaled(4), Mountain(4.5f, 8, Hex(0x2F8F62), LeafLight, seed: 4)],
-Overhead = Heavens.Clouds(Hex(0xE0F5C8), White),
+            Overhead = Heavens.Clouds(Hex(0xE0F5C8), White),
         };
 
     private static Shape Column(float height) =>

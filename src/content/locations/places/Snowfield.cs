@@ -25,7 +25,7 @@ internal static class Snowfield
                     Ambient = Hex(0x9FB4EA),
                 },
             Water = new() { Color = Hex(0x2A6FC4), Ripples = Hex(0x6FB0EA) },
-Air = Weather.Snow,
+            Air = Weather.Snow,
         };
 
     private static Landscape Landscape() =>
@@ -54,7 +54,7 @@ Air = Weather.Snow,
                 Boulder(0.3f, Ice, Snow, seed: 4),
             ],
             Skyline = [Mountain(6, 8, Hex(0x7F9CD0), Snow), Mountain(5.5f, 6, Hex(0x93B0DE), Snow, seed: 5)],
-Overhead = Heavens.Clouds(Hex(0xDCE8FF), White),
+            Overhead = Heavens.Clouds(Hex(0xDCE8FF), White),
         };
 
     private static Shape SnowyFir(Color needles) =>

@@ -24,11 +24,8 @@ internal static class Volcano
                     Sun = Hex(0xFFF1E2),
                     Ambient = Hex(0xC08C9C),
                 },
-            Water = new()
-            {
-                Color = Hex(0xD0281C), Ripples = Hex(0xFFB02A),
-            },
-Air = Weather.Embers(Flame, Lava),
+            Water = new() { Color = Hex(0xD0281C), Ripples = Hex(0xFFB02A) },
+            Air = Weather.Embers(Flame, Lava),
         };
 
     private static Landscape Landscape() =>
@@ -62,7 +59,7 @@ Air = Weather.Embers(Flame, Lava),
                 new(Shape.Empty, Dome(0.13f, 7).Painted(Lava, Flame).Lapped(0.22f, Lava)),
             ],
             Skyline = [Crater(7.5f, 8), Mountain(5, 5.5f, Basalt, Ash, seed: 6)],
-Overhead = Heavens.Clouds(Hex(0x8A3038), Hex(0x4A2238)),
+            Overhead = Heavens.Clouds(Hex(0x8A3038), Hex(0x4A2238)),
         };
 
     private static Prop Crater(float radius, float height) =>
