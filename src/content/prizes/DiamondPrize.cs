@@ -23,7 +23,7 @@ public static class DiamondPrize
                 Element("Diamonds")
                     .Sized(Size, Size)
                     .With(
-                        Icon("Image", Icons.DiamondPile, 176).At(0, 18),
+                        Icon("Image", Icons.DiamondPile, 176).At(0, 18).Popping(),
                         Label(DiamondPrizeViewCreatorImpl.RewardName, "0", 64, Size, 80).At(0, -62)
                     )
             ),

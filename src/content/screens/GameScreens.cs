@@ -1,7 +1,11 @@
 using Packages.Scripts.Runtime.ChestBoxProgress;
 using Packages.Scripts.Runtime.Currency;
 using Packages.Scripts.Runtime.Diamonds;
+using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Products;
+using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
+using Packages.Scripts.Runtime.Screens.ChestRoom;
+using Quorvel.Games.Lumivex.Content.Chests;
 using Quorvel.Games.Lumivex.Content.Sounds;
 using Quorvel.Games.Lumivex.Runtime.UI;
 using static Quorvel.Games.Lumivex.Content.Ui.Kit;
@@ -20,6 +24,8 @@ public static class GameScreens
                 RunLayout.Build().As(out var run).SceneObject,
                 FailLayout.Build().As(out var fail).SceneObject,
                 FinalLayout.Build().As(out var final).SceneObject,
+                ChestBoxLayout.Build(screenBefore: final.SceneObject).As(out var box).SceneObject,
+                ChestRoomLayout.Build().As(out var room).SceneObject,
                 HudLayout.Build().As(out var hud).SceneObject,
                 SettingsLayout.Build().As(out var options).SceneObject,
                 ConsentLayout.Build().As(out var consent).SceneObject
@@ -52,6 +58,13 @@ public static class GameScreens
                 counter.RequireComponent<DynamicChangeableNumberSoundReferenceHolderComponent>(),
             ChestBoxProgressPanelReferenceHolderObject =
                 final.PanelChestBoxProgress.RequireComponent<ChestBoxProgressPanelReferenceHolderComponent>(),
+            ChestRoomReferenceHolderComponentObject = room,
+            ChestRoomSettingsComponentObject = room.RequireComponent<ChestRoomSettingsComponent>(),
+            ChestRoomSoundReferenceHolderComponentObject =
+                room.RequireComponent<ChestRoomSoundReferenceHolderComponent>(),
+            ChestBoxReferenceHolderObject = box,
+            ChestBoxSoundReferenceHolderObject = box.RequireComponent<ChestBoxSoundReferenceHolderComponent>(),
+            ChestBoxPrizeSettingsProviderComponentObject = box.RequireComponent<PrizeSettingsProviderComponent>(),
             TutorialScreenObject = overlay,
             FingerTemplate = TutorialLayout.Finger,
         };

@@ -46,7 +46,7 @@ public sealed class LumivexScreenAnalyticsImpl(PackageAnalytics packageAnalytics
     // The screens offer these four as well; the game does not track them.
     public void NewItemApplied(string source, string groupId, string itemId, int ownedItems) { }
 
-    public void ChestBoxOpened(int prizeId) { }
+    public void ChestBoxOpened(string prizeId) { }
 
     public void DailyMissionStarted(string missionName) { }
 

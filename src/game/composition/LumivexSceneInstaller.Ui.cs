@@ -3,6 +3,8 @@ using Packages.Scripts.Runtime.ChestBoxProgress;
 using Packages.Scripts.Runtime.Currency;
 using Packages.Scripts.Runtime.Diamonds;
 using Packages.Scripts.Runtime.Popups;
+using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
+using Packages.Scripts.Runtime.Screens.ChestRoom;
 using Packages.Scripts.Runtime.Timing;
 using Quorvel.Games.Lumivex.Runtime.Ads;
 using Quorvel.Games.Lumivex.Runtime.Analytics;
@@ -13,6 +15,7 @@ using Quorvel.Games.Lumivex.Runtime.UI.Factories;
 using Quorvel.Games.Lumivex.Runtime.UI.Hud;
 using Quorvel.Games.Lumivex.Runtime.UI.Loading;
 using Quorvel.Games.Lumivex.Runtime.UI.LocationBar;
+using Quorvel.Games.Lumivex.Runtime.UI.Popups;
 using Quorvel.Games.Lumivex.Runtime.UI.Rating;
 using Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
@@ -64,6 +67,7 @@ public sealed partial class LumivexSceneInstaller
         BindOnlineServices();
         BindReferenceHolders();
         BindScreenServices();
+        BindChests();
         BindScreens();
         BindScreenControllers();
     }
@@ -112,8 +116,23 @@ public sealed partial class LumivexSceneInstaller
         Container.BindFromFactory<DiamondFlightManagerImpl, DiamondFlightManagerFactoryImpl>();
         Container.BindFromFactory<DynamicChangeableNumberSoundImpl, DynamicChangeableNumberSoundFactoryImpl>();
         Container.BindFromFactory<DynamicChangeableNumberImpl, DynamicChangeableNumberFactoryImpl>();
-        Container.BindInstance(new PopupResolverImpl());
+        Container.BindFromFactory<PopupResolverImpl, PopupResolverFactoryImpl>();
         Container.BindFromFactory<ChestBoxProgressPanelImpl, ChestBoxProgressPanelFactoryFactoryImpl>();
+    }
+
+    private void BindChests()
+    {
+        Container.BindInstance(screensSettings.ChestRoomSettingsComponentObject);
+        Container.BindInstance(screensSettings.ChestRoomSoundReferenceHolderComponentObject);
+        Container.BindInstance(screensSettings.ChestRoomReferenceHolderComponentObject);
+        Container.BindInstance(screensSettings.ChestBoxReferenceHolderObject);
+        Container.BindInstance(screensSettings.ChestBoxSoundReferenceHolderObject);
+        Container
+            .BindInstance(screensSettings.ChestBoxPrizeSettingsProviderComponentObject)
+            .OnlyInto<ChestBoxFactoryImpl>();
+        Container.BindFromFactory<KeysPanelImpl, KeysPanelFactory>();
+        Container.BindFromFactory<ChestRoomImpl, ChestRoomFactoryImpl>();
+        Container.BindFromFactory<ChestBoxImpl, ChestBoxFactoryImpl>();
     }
 
     private void BindScreens()
@@ -136,6 +155,8 @@ public sealed partial class LumivexSceneInstaller
         Container.Bind<StartScreenEventsControllerImpl>();
         Container.Bind<GameScreenEventsControllerImpl>();
         Container.Bind<FailScreenEventsControllerImpl>();
+        Container.Bind<ChestBoxEventsControllerImpl>();
+        Container.Bind<ChestRoomEventsControllerImpl>();
         Container.Bind<FinalScreenEventsControllerImpl>();
         Container.Bind<ScreensControllerImpl>();
     }

@@ -1,8 +1,11 @@
 using Packages.Scripts.Runtime.ChestBoxProgress;
 using Packages.Scripts.Runtime.Currency;
 using Packages.Scripts.Runtime.Diamonds;
+using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Products;
 using Packages.Scripts.Runtime.Screens;
+using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
+using Packages.Scripts.Runtime.Screens.ChestRoom;
 using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
 
@@ -28,6 +31,12 @@ public sealed record ScreensSettings : TutorialScreenSettings
     public required DynamicChangeableNumberReferenceHolderComponent DynamicChangeableNumberReferenceHolderComponentObject { get; init; }
     public required DynamicChangeableNumberSoundReferenceHolderComponent DynamicChangeableNumberSoundReferenceHolderComponentObject { get; init; }
     public required ChestBoxProgressPanelReferenceHolderComponent ChestBoxProgressPanelReferenceHolderObject { get; init; }
+    public required ChestRoomSettingsComponent ChestRoomSettingsComponentObject { get; init; }
+    public required ChestRoomSoundReferenceHolderComponent ChestRoomSoundReferenceHolderComponentObject { get; init; }
+    public required ChestRoomReferenceHolderComponent ChestRoomReferenceHolderComponentObject { get; init; }
+    public required ChestBoxReferenceHolderComponent ChestBoxReferenceHolderObject { get; init; }
+    public required ChestBoxSoundReferenceHolderComponent ChestBoxSoundReferenceHolderObject { get; init; }
+    public required PrizeSettingsProviderComponent ChestBoxPrizeSettingsProviderComponentObject { get; init; }
     public required SceneObject TutorialScreenObject { get; init; }
     public required Template FingerTemplate { get; init; }
 }

@@ -9,6 +9,9 @@ public sealed class Button : Component, PressListener, ClickListener, PaintEffec
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether it turns grey while it is off.</summary>
+    public bool GreysOut { get; init; } = true;
+
     /// <summary>The part that sinks.</summary>
     public UiRect? Face { get; init; }
 
@@ -24,7 +27,7 @@ public sealed class Button : Component, PressListener, ClickListener, PaintEffec
             OnClick?.Invoke();
     }
 
-    PaintState PaintEffect.Apply(PaintState state) => Interactable ? state : state with { Saturation = 0 };
+    PaintState PaintEffect.Apply(PaintState state) => Interactable || !GreysOut ? state : state with { Saturation = 0 };
 
     protected override void OnDisabled() => Sink(false);
 

@@ -6,6 +6,7 @@ using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
 using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.UI.Hud;
+using Quorvel.Games.Lumivex.Runtime.UI.Popups;
 using Quorvel.Games.Lumivex.Runtime.UI.Rating;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
 
@@ -27,6 +28,8 @@ public sealed class FinalScreenEventsControllerImpl(
     GameProperties gameProperties,
     Pending pending,
     PopupResolver popupResolver,
+    ChestBoxEventsController chestBox,
+    ChestRoomEventsController chestRoom,
     RateUs rateUs,
     RemoteConfig remoteConfig,
     LumivexAnalytics analytics
@@ -52,6 +55,8 @@ public sealed class FinalScreenEventsControllerImpl(
     {
         finalScreen.ButtonNextLevel?.OnClick += Leave;
         finalScreen.ButtonNoThanks?.OnClick += Leave;
+        chestBox.OnChestBoxHidden += Host.Current.Scene.Reload;
+        chestRoom.OnChestRoomScreenHidden += Host.Current.Scene.Reload;
     }
 
     public void AddFinalReward(int dopReward) => _dopReward += dopReward;

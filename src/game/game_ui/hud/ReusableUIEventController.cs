@@ -1,4 +1,5 @@
 using Packages.Scripts.Runtime.Screens;
+using Packages.Scripts.Runtime.Screens.ChestRoom;
 using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.Hud;
@@ -16,10 +17,16 @@ public interface ReusableUIEventController : Initializable
     void StartScreenShow();
 }
 
-public sealed class ReusableUIEventControllerImpl(GameProperties gameProperties, ReusableUIScreen hud)
-    : ReusableUIEventController
+public sealed class ReusableUIEventControllerImpl(
+    GameProperties gameProperties,
+    ReusableUIScreen hud,
+    KeysPanel keysPanel
+) : ReusableUIEventController
 {
     public ReusableUIScreen ReusableUiScreen => hud;
+
+    /// <summary>Follows the saved keys by itself, once something has asked for it.</summary>
+    public KeysPanel KeysPanel => keysPanel;
 
     private SceneObject[] AllPanels => [hud.TextLevelNumber, hud.PanelDiamondNumber, hud.PanelKeysGlobal];
 

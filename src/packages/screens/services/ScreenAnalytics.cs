@@ -5,7 +5,7 @@ public interface ScreenAnalytics
     void GetMoreKeysClicked();
     void GetMoreKeysReceived();
     void NewItemApplied(string source, string groupId, string itemId, int ownedItems);
-    void ChestBoxOpened(int prizeId);
+    void ChestBoxOpened(string prizeId);
     void SingleRewardedChestClicked();
     void GetMoreCrystalsClicked();
     void MoreCrystalsReceived(int amount);

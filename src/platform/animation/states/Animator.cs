@@ -25,7 +25,7 @@ public sealed class Animator(AnimatorController controller) : Component, Animati
 
     public void SetTrigger(string name)
     {
-        if (StateFor(name) is { } state)
+        if (StateFor(name) is { } state && (state.Source is null || state.Source == StateName))
             Enter(state, state.FadeSeconds);
     }
 

@@ -4,12 +4,16 @@ namespace Quorvel.Platform.Animation;
 public sealed record AnimatorState(string Name, Clip? Clip = null)
 {
     internal string? Trigger { get; private init; }
+    internal string? Source { get; private init; }
     internal string? Condition { get; private init; }
     internal string? Next { get; private init; }
     internal float FadeSeconds { get; private init; }
 
     /// <summary>Entered from any state when the trigger is set.</summary>
     public AnimatorState On(string trigger) => this with { Trigger = trigger };
+
+    /// <summary>Its trigger is ignored in every state but this one.</summary>
+    public AnimatorState OnlyFrom(string state) => this with { Source = state };
 
     /// <summary>Entered when the boolean turns true, and left for the first state when it turns false.</summary>
     public AnimatorState While(string boolean) => this with { Condition = boolean };

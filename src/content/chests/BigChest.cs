@@ -1,0 +1,71 @@
+using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
+using static Quorvel.Games.Lumivex.Content.Ui.Kit;
+
+namespace Quorvel.Games.Lumivex.Content.Chests;
+
+/// <summary>The chest box's chest: it drops in, fidgets until it is opened, and sends its prize aloft.</summary>
+public static class BigChest
+{
+    public const float Lands = 0.45f;
+
+    private const float Width = 520;
+    private const float Drop = 1500;
+    private const float PrizeHeight = 330;
+    private const float PrizeRise = 330;
+    private const float PrizeGrowth = 1.65f;
+    private const string Prize = ChestViewImpl.ChestBoxProductParentName;
+    private const string Halo = "Halo";
+
+    // The prize is fitted to its size in the world, so its parent must keep still until it has appeared.
+    private const float Revealed = ChestViewImpl.PrizeDelay + 0.04f;
+    private const float Aloft = Revealed + 0.45f;
+
+    private static readonly Clip Fall = new Clip()
+        .MoveY(
+            ChestRig.Stand,
+            (0, Drop),
+            (Lands, 0, Ease.In),
+            (Lands + 0.09f, 36, Ease.Out),
+            (Lands + 0.18f, 0, Ease.In)
+        )
+        .Stretch(
+            ChestRig.Stand,
+            (Lands - 0.02f, ChestRig.Squashed(1.15f)),
+            (Lands + 0.04f, ChestRig.Squashed(0.78f)),
+            (Lands + 0.4f, Vector3.One, Ease.OutBack)
+        )
+        .Call<ChestBoxAnimationEventsComponent>(Lands, relay => relay.PlayChestFall());
+
+    private static readonly Clip Open = ChestRig
+        .Opening(flashAt: ChestViewImpl.PrizeDelay)
+        .MoveY(Prize, (Revealed, 0), (Aloft, PrizeRise, Ease.OutBack))
+        .Scale(Prize, (Revealed, 1), (Aloft, PrizeGrowth, Ease.OutBack))
+        .Active(Halo, (0, false), (Revealed, true));
+
+    private static readonly Clip Display = new Clip()
+        .MoveY(Prize, (0, PrizeRise), (1.2f, PrizeRise + 24, Ease.InOut), (2.4f, PrizeRise, Ease.InOut))
+        .Looping();
+
+    private static readonly AnimatorController Controller = new(
+        State("Fall", Fall).Then("Wait"),
+        State("Wait", ChestRig.Rattle(at: 0.5f).With(ChestRig.Hop(at: 1.6f, height: 50)).Lasting(2.6f).Looping()),
+        OnTrigger(ChestViewImpl.OpenTrigger, Open).FadingIn(0.12f).Then("Display"),
+        State("Display", Display)
+    );
+
+    /// <summary>Its origin is the chest's foot.</summary>
+    public static SceneObject Build()
+    {
+        var chest = ChestRig.Build(ChestModel.Royal, Width);
+        return chest
+            .With(
+                Element(Halo)
+                    .At(0, PrizeHeight + PrizeRise)
+                    .With(Rays("Rays", 1000), Twinkles("Twinkles", 330))
+                    .Popping()
+                    .Inactive(),
+                Element(Prize).At(0, PrizeHeight)
+            )
+            .Having(new Animator(Controller), new ChestBoxAnimationEventsComponent());
+    }
+}

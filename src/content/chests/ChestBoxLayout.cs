@@ -1,0 +1,103 @@
+using Packages.Scripts.Runtime.Presets;
+using Packages.Scripts.Runtime.Prizes;
+using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
+using Quorvel.Games.Lumivex.Content.Prizes;
+using Quorvel.Games.Lumivex.Content.Sounds;
+using static Quorvel.Games.Lumivex.Content.Ui.Kit;
+
+namespace Quorvel.Games.Lumivex.Content.Chests;
+
+public static class ChestBoxLayout
+{
+    private const float ChestFoot = -380;
+    private const float ButtonRow = -660;
+
+    /// <param name="screenBefore">Is switched off, so that it does not show through when the chest box hides.</param>
+    public static ChestBoxReferenceHolderComponent Build(SceneObject screenBefore)
+    {
+        var layer = Layer("ChestBox")
+            .With(
+                Vault.Backdrop(Tone.Blue, lightAt: ChestFoot + 200).As(out var background),
+                Vault.Podium(900).At(0, ChestFoot).Opening().As(out var podium),
+                BigChest.Build().At(0, ChestFoot).As(out var chest),
+                Title().At(0, 690).As(out var title),
+                Confetti("Confetti").As(out var confetti),
+                MainButton("ButtonFreeOpen", "OPEN", Icons.Key).Localized(TextSlot.ChestBoxOpen).As(out var open),
+                MainButton("ButtonAdsOpen", "OPEN", Icons.Play)
+                    .Localized(TextSlot.ChestBoxOpenForReward)
+                    .With(Vault.LoadingMark("ImageAdsLoad"))
+                    .As(out var openForReward),
+                MainButton("ButtonPickUp", "PICK UP").Localized(TextSlot.ChestBoxPickUp).As(out var pickUp),
+                QuietButton("ButtonNoThanks", "NO THANKS")
+                    .At(0, -850)
+                    .FadingIn()
+                    .Localized(TextSlot.ChestBoxNoThanks)
+                    .As(out var decline)
+            );
+        PresetElement[] closed =
+        [
+            new(screenBefore.Rect) { IsActive = false },
+            Show(background),
+            Show(podium),
+            Show(chest),
+            Show(title).From(0, 500),
+            Show(open).After(BigChest.Lands + 0.2f),
+            Hide(openForReward),
+            Hide(pickUp),
+            Hide(confetti),
+        ];
+        return layer
+            .With(
+                Preset("ScreenPresetChestBox", [.. closed, Show(decline).After(2)]).As(out var main),
+                Preset("ScreenPresetOpenForFree", [.. closed, Hide(decline)]).As(out var gift),
+                Preset(
+                        "ScreenPresetOpenClicked",
+                        Hide(open),
+                        Hide(openForReward),
+                        Hide(decline),
+                        Show(confetti).After(ChestViewImpl.PrizeDelay),
+                        Show(pickUp).After(ChestViewImpl.PrizeDelay + 0.45f)
+                    )
+                    .As(out var opened)
+            )
+            .Having(Prizes(), Sounds())
+            .Add(
+                new ChestBoxReferenceHolderComponent
+                {
+                    Background = background,
+                    PanelTitle = title,
+                    ChestObject = chest,
+                    ButtonAdsOpen = openForReward,
+                    ButtonNoThanks = decline,
+                    ButtonFreeOpen = open,
+                    ButtonPickUp = pickUp,
+                    ScreenPresetChestBox = main,
+                    ScreenPresetOpenClicked = opened,
+                    ScreenPresetOpenForFree = gift,
+                }
+            );
+    }
+
+    private static PrizeSettingsProviderComponent Prizes() =>
+        PrizeTables.Offering(diamonds: 750, "Cat", "Panda", "Robot", "Penguin");
+
+    private static ChestBoxSoundReferenceHolderComponent Sounds() =>
+        new()
+        {
+            Key = Clips.KeyTurn,
+            OpenChest = Clips.ChestOpen,
+            FallChest = Clips.ChestFall,
+            Flash = Clips.Flash,
+        };
+
+    /// <summary>The title has two lines in every language, so its ribbon is a deep one.</summary>
+    private static SceneObject Title() =>
+        Element("PanelTitle")
+            .With(
+                Picture("Ribbon", Tone.Orange.Ribbon, 620, 200).Scaled(1.35f),
+                Label("Text", "FREE\nGIFT", 76, 520, 184, Tone.Orange).At(0, 32).Localized(TextSlot.ChestBoxFreeGift)
+            );
+
+    private static SceneObject MainButton(string name, string caption, Sprite? icon = null) =>
+        TextButton(name, caption, Tone.Green, icon).At(0, ButtonRow).Beckoning();
+}

@@ -1,0 +1,69 @@
+using Packages.Scripts.Runtime.Popups;
+using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
+using Quorvel.Games.Lumivex.Runtime.Core;
+using Quorvel.Games.Lumivex.Runtime.UI.Hud;
+using Quorvel.Packages.Analytics.Core;
+
+namespace Quorvel.Games.Lumivex.Runtime.UI.Popups;
+
+public interface ChestBoxEventsController : Popup, Initializable
+{
+    event Action? OnChestBoxHidden;
+    event Action? OnChestBoxShown;
+}
+
+public sealed class ChestBoxEventsControllerImpl(
+    ChestBox chestBox,
+    GameProperties gameProperties,
+    PackageAnalytics packageAnalytics,
+    ReusableUIEventController hud,
+    WaitingView waitingView
+) : PostponablePopup(PopupName, gameProperties), ChestBoxEventsController, IDisposable
+{
+    private const string PopupName = "ChestBoxEventsController";
+    private const int MaxChestBoxProgress = 100;
+    private const int MinChestBoxProgress = 0;
+    private const float LeaveDelay = 1.2f;
+
+    private bool _isOwed;
+
+    public event Action? OnChestBoxHidden;
+    public event Action? OnChestBoxShown;
+
+    public override int Priority => 40;
+
+    protected override bool IsEarned => Saved.ChestBoxProgress >= MaxChestBoxProgress;
+
+    public void Initialize()
+    {
+        chestBox.ButtonPickUp.OnClick += () =>
+        {
+            _isOwed = false;
+            waitingView.ExecuteInSeconds(LeaveDelay, Hide);
+        };
+        chestBox.ButtonNoThanks.OnClick += Hide;
+    }
+
+    public override void Show()
+    {
+        OnChestBoxShown?.Invoke();
+        packageAnalytics.ChestBoxShown(Saved.Level);
+        Saved.ChestBoxProgress = MinChestBoxProgress;
+        _isOwed = true;
+        hud.ChestScreenShow();
+        chestBox.Show();
+    }
+
+    /// <summary>A chest that was on screen when the game was closed comes back after the next level.</summary>
+    public void Dispose()
+    {
+        if (_isOwed)
+            Postpone();
+    }
+
+    private void Hide()
+    {
+        _isOwed = false;
+        OnChestBoxHidden?.Invoke();
+    }
+}

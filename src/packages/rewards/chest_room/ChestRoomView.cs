@@ -1,0 +1,111 @@
+using Packages.Scripts.Runtime.Audio;
+using Packages.Scripts.Runtime.Previews;
+using Packages.Scripts.Runtime.Prizes;
+using Packages.Scripts.Runtime.Services;
+using Packages.Scripts.Runtime.Timing;
+using UtilsPackage;
+
+namespace Packages.Scripts.Runtime.Screens.ChestRoom;
+
+/// <summary>The panel of small chests. A chest's prize is made and granted at the flash of its opening.</summary>
+public interface ChestRoomView
+{
+    bool IsAllChestOpened();
+    void OpenChest(SmallChestView smallChestView);
+    void SetOpenForAds(bool isOpenForAds);
+    void ShowChests();
+}
+
+public sealed class ChestRoomViewImpl : ChestRoomView
+{
+    /// <summary>Seconds between the appearances of two chests.</summary>
+    public const float ShowInterval = 0.1f;
+
+    private const float IdleInterval = 0.5f;
+    private const int IdleChanges = 500;
+    private const float MultiplierForOffset = 120;
+    private const float ScaleUiMultiplier = 1;
+
+    private readonly ChestRoomPresenter _chestRoomPresenter;
+    private readonly Pending _pending;
+    private readonly Vector3 _smallObjectScale;
+    private readonly ScreenAds _screenAds;
+    private readonly ScreenAnalytics _screenAnalytics;
+    private readonly List<SmallChestView> _smallChests;
+
+    public ChestRoomViewImpl(
+        ChestRoomPresenter chestRoomPresenter,
+        Transform panelChests,
+        Pending pending,
+        AudioPlayer audioPlayer,
+        ChestRoomSound chestRoomSound,
+        Vector3 smallObjectScale,
+        ScreensNetwork screensNetwork,
+        ScreenAds screenAds,
+        ScreenAnalytics screenAnalytics
+    )
+    {
+        (_chestRoomPresenter, _pending, _smallObjectScale) = (chestRoomPresenter, pending, smallObjectScale);
+        (_screenAds, _screenAnalytics) = (screenAds, screenAnalytics);
+        _smallChests =
+        [
+            .. panelChests.Children.Select(child => new SmallChestViewImpl(HolderOn(child), screensNetwork)),
+        ];
+        foreach (var chest in _smallChests)
+        {
+            chest.ReferenceHolder.ChestButton.OnClick += () => chestRoomPresenter.ChesClicked(chest);
+            var relay = chest.ReferenceHolder.ChestRoomAnimationEvent;
+            relay.OnChestFall += Playing(Sound.FallChest);
+            relay.OnKeyOpened += Playing(Sound.Key);
+            relay.OnFlashShowed += Playing(Sound.Flash);
+            relay.OnChestOpened += Playing(Sound.OpenChest);
+            relay.OnSmallChestShowed += Playing(Sound.ShowChest);
+        }
+
+        Action Playing(Sound sound) => () => audioPlayer.PlaySound(chestRoomSound.GetAudioClip(sound));
+    }
+
+    public bool IsAllChestOpened() => _smallChests.TrueForAll(chest => chest.IsOpened);
+
+    public void OpenChest(SmallChestView smallChestView)
+    {
+        if (smallChestView.IsOpened)
+            return;
+        smallChestView.Open();
+        smallChestView.ReferenceHolder.ChestRoomAnimationEvent.OnFlashShowed += () =>
+            CreatePrize(smallChestView).ReceivingPrize.ReceivingPrize(ReceivedPrizeSource.ChestRoom);
+    }
+
+    public void SetOpenForAds(bool isOpenForAds)
+    {
+        _screenAds.TrackOffer(ChestRoomPresenterImpl.ADRewardedChestRoomOneChestOpen, _screenAnalytics);
+        foreach (var chest in _smallChests)
+        {
+            chest.IsChestForReward = isOpenForAds;
+            chest.SetOpenForAds();
+        }
+    }
+
+    public void ShowChests()
+    {
+        foreach (var (place, chest) in _smallChests.Index())
+        {
+            _pending.ExecuteInSeconds(place * ShowInterval, chest.Show);
+            _pending.ExecuteLoopInSeconds(IdleInterval, IdleChanges, chest.ChangeIdleAnimation);
+        }
+    }
+
+    private static SmallChestReferenceHolder HolderOn(Transform child) =>
+        child.SceneObject.Get<SmallChestReferenceHolder>()
+        ?? throw RuntimeUtils.LogAndCrash(
+            $"Object with name {child.SceneObject.Name} does not have SmallChestView component "
+        );
+
+    private Prize CreatePrize(SmallChestView chest)
+    {
+        var place = chest.ReferenceHolder.ThisTransform;
+        var prize = _chestRoomPresenter.GetProduct(place);
+        PrizeScalier.ScalePrize(prize, place, _smallObjectScale, MultiplierForOffset, ScaleUiMultiplier);
+        return prize;
+    }
+}

@@ -1,0 +1,76 @@
+using Packages.Scripts.Runtime.Products;
+using Quorvel.Games.Lumivex.Content.Prizes;
+using Quorvel.Games.Lumivex.Content.Skins;
+using Quorvel.Games.Lumivex.Runtime.Core;
+
+namespace Lumivex.Tests.Game.GameUi.Popups;
+
+/// <summary>The moves of a player on the way to the chests and in front of them.</summary>
+internal static class ChestPlay
+{
+    public const string Box = "ChestBox/";
+    public const string Room = "ChestRoom/";
+
+    /// <summary>The start screen of a short level.</summary>
+    public static TestGame Start(int progress = 0, int keys = 0, string rows = ". .", TestSetup? setup = null) =>
+        TestGame.OnTrack(
+            rows,
+            (setup ?? new()) with
+            {
+                Saved = saved =>
+                {
+                    saved.SetInt("ChestBoxProgress", progress);
+                    saved.SetInt("ChestRoomKeysAmount", keys);
+                },
+            }
+        );
+
+    extension(TestGame game)
+    {
+        public string Counter => game.Find("PanelDiamondNumber/TextDiamondsNumber").RequireComponent<UiText>().Text;
+
+        public bool Shows(string path) => game.Find(path).IsActive;
+
+        public bool Owns(string skin) =>
+            game.Get<ProductsContainer>()
+                .IsProductAvailable(UnitCustomizationControllerImpl.BodyGroupID, PrizeTables.IdsOf(skin)[0]);
+
+        public void Buy(params string[] skins)
+        {
+            foreach (var id in PrizeTables.IdsOf(skins))
+                game.Get<ProductsContainer>().SetBoughtProduct(UnitCustomizationControllerImpl.BodyGroupID, id, true);
+        }
+
+        /// <summary>Buys every skin and loads the level anew.</summary>
+        public void BuyAll()
+        {
+            game.Buy([.. SkinCatalogue.All.Select(skin => skin.Name)]);
+            game.Restart();
+            game.RunUntilPlayable();
+        }
+
+        /// <summary>Until the moment at which a popup, or the next level, follows the level-complete screen.</summary>
+        public void FinishLevel()
+        {
+            game.Tap();
+            Assert.Equal(Outcome.Finished, game.RunToEnd());
+            game.Press("FinalScreen/ButtonNextLevel");
+            game.RunSeconds(3.1f);
+        }
+
+        /// <summary>Waits for the button to arrive, and clicks it.</summary>
+        public void Press(string path)
+        {
+            game.RunUntil(() => game.Shows(path), maxSeconds: 5);
+            game.RunSeconds(0.3f);
+            game.Click(path);
+        }
+
+        /// <summary>Clicks the room's chests, counted from 1, in quick succession.</summary>
+        public void OpenChests(params int[] numbers)
+        {
+            foreach (var number in numbers)
+                game.Click($"PanelChests/Chest{number}");
+        }
+    }
+}
