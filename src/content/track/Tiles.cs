@@ -18,6 +18,14 @@ public static class Tiles
     private static readonly Color NearEdge = new(0.97f, 0.94f, 0.9f);
     private static readonly Color Inlay = new(0.5f, 0.45f, 0.55f, 0.13f);
 
+    private static readonly (float Inset, float Y)[] TrayProfile =
+    [
+        (0.48f, -0.95f),
+        (Seam, -0.26f),
+        (Seam, -0.075f),
+        (0.045f, -0.045f),
+    ];
+
     // The floor takes the shadows of the pieces; the tray alone shades the water.
     private static readonly Material SlabMaterial = new() { Color = Palette.Cream, CastsShadow = false };
     private static readonly Material TrayMaterial = new()
@@ -32,7 +40,7 @@ public static class Tiles
         "Slab",
         width =>
             Shapes
-                .Slab(Outlines.RoundedRectangle(width - 2 * Rim, Size - 2 * Rim, 0.13f, detail: 2), 0.12f, bevel: 0.04f)
+                .Slab(Outlines.RoundedRectangle(width - 2 * Rim, Size - 2 * Rim, 0.13f), 0.12f, bevel: 0.04f)
                 .Keeping(face => face.Normal.Y > 0.3f)
                 .Painted(vertex => Color.Lerp(NearEdge, Color.White, vertex.Position.Z / Size + 0.6f))
                 .At(0, -0.06f, 0)
@@ -43,15 +51,9 @@ public static class Tiles
         width =>
             Shapes
                 .Loft(
-                    new (float Inset, float Y)[]
-                    {
-                        (0.48f, -0.95f),
-                        (Seam, -0.26f),
-                        (Seam, -0.075f),
-                        (0.045f, -0.045f),
-                    }.Select(ring =>
+                    TrayProfile.Select(ring =>
                         Outlines
-                            .RoundedRectangle(width - 2 * ring.Inset, Size - 2 * ring.Inset, 0.17f, detail: 2)
+                            .RoundedRectangle(width - 2 * ring.Inset, Size - 2 * ring.Inset, 0.17f)
                             .Select(point => new Vector3(point.X, ring.Y, point.Y))
                             .ToArray()
                     ),

@@ -69,25 +69,19 @@ internal static class Candyland
             .Rotated(-80, 0, 0)
             .At(0, 1.5f, 0);
 
-    private static Shape CandyCane() =>
-        Tube(
-                [
-                    .. Enumerable.Range(0, 6).Select(i => new Vector3(0.3f, 0.25f * i, 0)),
-                    .. Outlines.Arc(0.3f, 0, 200, 5, new(0, 1.5f)).Select(point => new Vector3(point, 0)),
-                ],
-                0.11f,
-                sides: 6
-            )
+    private static Shape CandyCane()
+    {
+        Vector2[] path =
+        [
+            .. Enumerable.Range(0, 5).Select(i => new Vector2(0.3f, 0.3f * i)),
+            .. Outlines.Arc(0.3f, 0, 200, 5, new(0, 1.5f)),
+        ];
+        var stripes = path.Zip(path[1..], Vector2.Add).Select(sum => sum / 2).Index().ToList();
+        return Tube(Array.ConvertAll(path, point => new Vector3(point, 0)), 0.11f, sides: 6)
             .PaintedByFace(face =>
-                (int)(
-                    face.Position.Y < 1.5f && face.Position.X > 0
-                        ? face.Position.Y * 4
-                        : (MathF.Atan2(face.Position.X, face.Position.Y - 1.5f) + 2.62f) / 0.698f + 1
-                ) % 2
-                == 0
-                    ? Berry
-                    : Icing
+                stripes.MinBy(stripe => Vector2.Distance(stripe.Item, face.Position.XY)).Index % 2 == 0 ? Berry : Icing
             );
+    }
 
     private static Shape IceCream(Color scoop) =>
         Cone(0.08f, 0.95f, 0.36f, sides: 8).Segmented(8, Wafer, Hex(0xD99A4E)).Standing()

@@ -22,7 +22,7 @@ internal static class NightCity
                 {
                     Zenith = Hex(0x141650),
                     Horizon = Hex(0x8A55C8),
-                    Sun = Hex(0xF4F0FF),
+                    Sun = White,
                     Ambient = Hex(0x8C8CD8),
                 },
             Water = new() { Color = Hex(0x1C2470), Ripples = Hex(0x4450B8) },
