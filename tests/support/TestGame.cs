@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Quorvel.Games.Lumivex.Content.Gameplay;
 using Quorvel.Games.Lumivex.Runtime.Core;
+using Quorvel.Games.Lumivex.Runtime.Finishes;
 using Quorvel.Games.Lumivex.Runtime.Level;
 
 namespace Lumivex.TestSupport;
@@ -26,12 +27,13 @@ public sealed class TestGame : TestHost
     private (Host, int) _watchedLoad;
 
     public TestGame(TestSetup? setup = null)
-        : base(GameScene.Build, setup) { }
+        : base(() => BuildScene(setup), setup) { }
 
     public Container Container =>
         Scene.Roots.Select(root => root.Get<SceneInstaller>()).OfType<SceneInstaller>().Single().Container;
     public SquadController Squad => Get<SquadController>();
     public GameProperties Saved => Get<GameProperties>();
+    public Finish Finish => Get<LevelBuilder>().Level!.Finish;
     public int Units => Squad.UnitControllers.Count;
 
     /// <summary>Of the level that is loaded now.</summary>
@@ -62,6 +64,16 @@ public sealed class TestGame : TestHost
     /// <param name="rows">From row 0 on, with spaces between them.</param>
     public static TestGame OnTrack(string rows, TestSetup? setup = null, bool hasBorders = true) =>
         WithLevels(TrackNotation.LevelSet(rows.Split(' '), hasBorders), setup);
+
+    /// <summary>A started run of exactly this many units, down a short track that ends in the given finish.</summary>
+    public static TestGame Towards(Func<Container, Finish> finish, int units)
+    {
+        const int StartingUnits = 5;
+        var gate = units == StartingUnits ? "." : $"{units - StartingUnits:+0;-0}";
+        var game = OnTrack($". {gate} . . . .", new() { Bindings = SwappedFinish.For(finish) });
+        game.Tap();
+        return game;
+    }
 
     public static TestGame WithLevels(string levels, TestSetup? setup = null)
     {
@@ -108,5 +120,15 @@ public sealed class TestGame : TestHost
         (_watchedLoad, Outcome) = ((Host, Scene.LoadCount), Outcome.Open);
         Get<GameController>().OnGameFinished += () => Outcome = Outcome.Finished;
         Get<GameController>().OnGameFailed += () => Outcome = Outcome.Failed;
+    }
+
+    private static IEnumerable<SceneObject> BuildScene(TestSetup? setup)
+    {
+        foreach (var root in GameScene.Build())
+        {
+            if (root.Get<SceneInstaller>() is { } installer)
+                setup?.Bindings?.Invoke(installer.Container);
+            yield return root;
+        }
     }
 }

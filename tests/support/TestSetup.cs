@@ -19,6 +19,9 @@ public sealed record TestSetup
     /// <summary>Swaps any of the program's own stand-ins for a fake.</summary>
     public Func<OutsideServices, OutsideServices> Services { get; init; } = services => services;
 
+    /// <summary>Registers services ahead of the game's installer, at each load of its scene.</summary>
+    public Action<Container>? Bindings { get; init; }
+
     public BuildSettings Build { get; init; } = ThisBuild.Settings;
     public string[] ExpectedErrors { get; init; } = [];
 }

@@ -11,6 +11,7 @@ public sealed partial class LumivexSceneInstaller
         Container.BindInstance(levelBuilderSettings);
         Container.BindInstance(remoteConfigSettings);
         Container.Bind<EnvironmentControllerImpl>();
+        InstallFightFinish();
         Container.Bind<SquadViewImpl.Factory>();
         Container.Bind<UnitCollisionDetectorImpl>();
         Container.Bind<MultiplierDivideImpl.Factory>();

@@ -1,5 +1,6 @@
 using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
 using Quorvel.Games.Lumivex.Runtime.Core;
+using Quorvel.Games.Lumivex.Runtime.Finishes;
 using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.UI.Loading;
 using Quorvel.Games.Lumivex.Runtime.Utilities;
@@ -38,6 +39,7 @@ public sealed partial class LumivexSceneInstaller : SceneInstaller
         Container.Bind<SquadSpawnerImpl>();
         Container.Bind<SquadControllerImpl>();
 
+        Container.Bind<FinishBlockImpl.Factory>();
         Container.BindInstance(new Unit.Factory(heroTemplate));
         Container.Bind<UnitAnimatorImpl.Factory>();
         Container.Bind<UnitControllerImpl.Factory>();

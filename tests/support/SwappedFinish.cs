@@ -1,0 +1,42 @@
+using Quorvel.Games.Lumivex.Runtime.Finishes;
+using Quorvel.Games.Lumivex.Runtime.Finishes.FillFinish;
+using Quorvel.Games.Lumivex.Runtime.Level;
+
+namespace Lumivex.TestSupport;
+
+/// <summary>Hands the level builder another finish where it asks for the fill finish. The game cannot tell.</summary>
+public sealed class SwappedFinish(Finish finish) : FillFinishController
+{
+    public event Action? OnFinished
+    {
+        add => finish.OnFinished += value;
+        remove => finish.OnFinished -= value;
+    }
+
+    public event Action? OnStartFinishing
+    {
+        add => finish.OnStartFinishing += value;
+        remove => finish.OnStartFinishing -= value;
+    }
+
+    public event Action? OnFailed
+    {
+        add => finish.OnFailed += value;
+        remove => finish.OnFailed -= value;
+    }
+
+    public Transform Transform => finish.Transform;
+    public float Multiplier => finish.Multiplier;
+    public int Reward => finish.Reward;
+
+    /// <summary>For <see cref="TestSetup.Bindings"/>.</summary>
+    public static Action<Container> For(Func<Container, Finish> create) =>
+        container => container.BindInstance(new Factory(() => create(container))).OnlyInto<LevelBuilderImpl>();
+
+    public void Initialize() => finish.Initialize();
+
+    private sealed class Factory(Func<Finish> create) : FillFinishFactory
+    {
+        public FillFinishController Create() => new SwappedFinish(create());
+    }
+}
