@@ -8,9 +8,6 @@ public static class Doors
     private const float Inset = 0.08f;
     private const float ButtonRadius = 0.36f;
 
-    /// <summary>A unit's radius: enough that nobody edges round the door, too little to stop one in the next lane.</summary>
-    private const float Overhang = 0.07f;
-
     private static readonly Material ButtonBase = Materials.Plastic with { Color = Palette.Iron };
 
     private static readonly WidthVariants Leaf = new(
@@ -57,7 +54,7 @@ public static class Doors
                     Node(
                         "Door",
                         new MeshRenderer(Leaf[lanes], Materials.Plastic),
-                        Solid.Box(new(lanes * Tiles.Size + 2 * Overhang, Height, Thickness), Vector3.Up * Height / 2)
+                        Solid.Box(new(lanes * Tiles.Size, Height, Thickness), Vector3.Up * Height / 2)
                     )
                 )
         );

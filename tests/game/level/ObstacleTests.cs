@@ -18,7 +18,7 @@ public sealed class ObstacleTests
     [InlineData("+35 . fight25", 15)]
     [InlineData("+25 . fight10 . fight10", 10)]
     [InlineData("+5:3|_|_", 10)]
-    [InlineData("+5:2|_|_", 5)]
+    [InlineData("+5:2|_|_", 4)]
     [InlineData("fight0", 5)]
     public void Gates_and_enemies_leave_an_exact_number_of_units(string rows, int units)
     {
@@ -37,7 +37,7 @@ public sealed class ObstacleTests
     [InlineData("bomb")]
     [InlineData("wall")]
     [InlineData("+10 . wall")]
-    [InlineData("+95 . wall")]
+    [InlineData("+295 . . wall")]
     [InlineData("-5")]
     [InlineData("fight9")]
     [InlineData("jump _ _")]

@@ -28,6 +28,9 @@ internal static class Drawing
     public static Shape Bow(Color color, float width, float x, float y, float radius, float from, float to) =>
         Line(color, width, Outlines.Arc(radius, from, to, segments: 10, new(x, y)));
 
+    public static Shape Glint(float x, float y, float radius) =>
+        Shapes.Patch(Outlines.Star(4, radius, radius / 4)).At(x, 0, y);
+
     /// <summary>A pupil with a glint.</summary>
     public static Shape Eye(float x, float y, float radiusX, float radiusY) =>
         Oval(Palette.Ink, x, y, radiusX, radiusY)

@@ -12,10 +12,10 @@ internal sealed class FigurePlan
     /// <summary>Where the track ends.</summary>
     public const float Threshold = -2.84f;
 
-    /// <summary>Standing units cannot be pushed aside, so none may stand where it could bar the way to the trigger.</summary>
-    public const float NearestPlace = -1.75f;
+    /// <summary>Just clear of the finish's trigger.</summary>
+    private const float NearestPlace = -1.75f;
 
-    private const float PlaceSpacing = 0.6f;
+    private const float PlaceSpacing = 0.66f;
     private const float PlaceClearance = 0.36f;
 
     /// <param name="outline">Anticlockwise from the middle of the near end.</param>

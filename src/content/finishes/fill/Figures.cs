@@ -9,6 +9,7 @@ namespace Quorvel.Games.Lumivex.Content.Finishes.Fill;
 internal static class Figures
 {
     private static readonly Color Blush = Color.Hex(0xFF8FA3);
+    private static readonly Color Rust = Color.Hex(0xD9480F);
     private static readonly Color Shine = Color.Hex(0xFFE9EE);
 
     public static Figure[] All => [Smiley, Heart, Fish, Cat, Strawberry, Owl, Gem, Frog];
@@ -68,14 +69,19 @@ internal static class Figures
                 (0, 2.85f)
             ),
             Near: Color.Hex(0xFF6A1F),
-            Far: Color.Hex(0xFFA52E),
-            Rim: Color.Hex(0xD9480F),
+            Far: Color.Hex(0xFFB03A),
+            Rim: Rust,
             [
-                Bow(Palette.Ink, 0.62f, 0, 3.6f, 3.2f, 233, 307) + Bow(Palette.Ink, 0.56f, 0, 2.6f, 3.4f, 243, 297),
-                Bow(Color.White, 0.46f, 0, 3.6f, 3.2f, 233, 307) + Bow(Color.White, 0.4f, 0, 2.6f, 3.4f, 243, 297),
-                Oval(Color.White, 0.65f, 1.5f, 0.42f).Paired()
-                    + Line(Color.Hex(0xD9480F), 0.1f, (0.4f, -1.5f), (0.7f, -2.05f)).Paired(),
-                Eyes(0.62f, 1.56f, 0.26f, 0.26f) + Bow(Palette.Ink, 0.1f, 0, 2.45f, 0.3f, 215, 325),
+                Bow(Palette.Cream, 0.3f, 0, 3.9f, 3.3f, 232, 308)
+                    + Scales(y: 0.15f, count: 5)
+                    + Scales(y: -0.3f, count: 4)
+                    + Scales(y: -0.75f, count: 3),
+                Oval(Color.White, -0.6f, 1.6f, 0.52f)
+                    + Oval(Blush, 0.35f, 1.25f, 0.3f, 0.2f)
+                    + (
+                        Line(Rust, 0.1f, (0.25f, -1.5f), (0.4f, -2)) + Line(Rust, 0.1f, (0.7f, -1.5f), (1.1f, -2.15f))
+                    ).Paired(),
+                Eye(-0.56f, 1.68f, 0.32f, 0.32f) + Bow(Palette.Ink, 0.12f, 0.35f, 2.3f, 0.55f, 250, 340),
             ]
         );
 
@@ -179,18 +185,16 @@ internal static class Figures
     private static Figure Gem =>
         new(
             "Gem",
-            Symmetric(0.25f, (0, -2.75f), (2.42f, 0.85f), (1.5f, 2.5f), (0, 2.5f)),
+            Symmetric(0.25f, (0, -2.7f), (2.38f, 0), (2.38f, 1.2f), (1.4f, 2.6f), (0, 2.6f)),
             Near: Color.Hex(0xE63FD0),
             Far: Color.Hex(0xFF8FEA),
             Rim: Color.Hex(0xA01FA8),
             [
-                Blot(Color.Hex(0xC92BC4), 0.01f, (0, -2.55f), (2.3f, 0.85f), (0.95f, 0.85f))
-                    + Blot(Color.Hex(0xFF9DEE), 0.01f, (0, -2.55f), (-2.3f, 0.85f), (-0.95f, 0.85f)),
-                Blot(Color.Hex(0xFFD3F8), 0.01f, (-0.95f, 0.85f), (0.95f, 0.85f), (0, 2.45f))
-                    + Blot(Color.Hex(0xFFB5F3), 0.01f, (0.95f, 0.85f), (2.3f, 0.85f), (1.48f, 2.45f)).Paired(),
-                Shapes
-                    .Patch(Outlines.Star(4, 0.5f, 0.12f))
-                    .Repeated(2, (glint, i) => glint.Scaled(1 - 0.4f * i).At(-0.85f + 1.2f * i, 0, 1.75f - 1.9f * i)),
+                Blot(Color.Hex(0xC92BC4), 0.01f, (0, -2.55f), (2.3f, 0), (2.3f, 1.2f), (1, 0.8f))
+                    + Blot(Color.Hex(0xFF9DEE), 0.01f, (0, -2.55f), (-2.3f, 0), (-2.3f, 1.2f), (-1, 0.8f)),
+                Blot(Color.Hex(0xFFD3F8), 0.01f, (-1, 0.8f), (1, 0.8f), (0, 2.55f))
+                    + Blot(Color.Hex(0xFFB5F3), 0.01f, (1, 0.8f), (2.3f, 1.2f), (1.38f, 2.55f)).Paired(),
+                Glint(-0.85f, 1.8f, 0.5f) + Glint(0.3f, -0.3f, 0.3f),
             ]
         );
 
@@ -218,4 +222,8 @@ internal static class Figures
                 Bow(Palette.Ink, 0.16f, 0, 0.75f, 1.9f, 222, 318),
             ]
         );
+
+    private static Shape Scales(float y, int count) =>
+        Bow(Color.Hex(0xFFD98A), 0.1f, 0, y, 0.33f, 190, 350)
+            .Repeated(count, (scale, i) => scale.At((i - (count - 1) / 2f) * 0.68f, 0, 0));
 }

@@ -37,7 +37,8 @@ internal sealed class StuckUnitWatchdog(UnitController unit, WaitingView waiting
         {
             yield return Wait.Seconds(SampleSeconds);
             var position = unit.UnitTransform.Position;
-            (_progress, _sampledPosition) = (Vector3.Distance(_sampledPosition, position), position);
+            // Only the way forward counts: a crowd that jostles in front of a door would keep itself alive.
+            (_progress, _sampledPosition) = (position.Z - _sampledPosition.Z, position);
             if (unit.IsStand)
                 unit.Dead();
         }

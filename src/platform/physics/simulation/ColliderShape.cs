@@ -6,8 +6,8 @@ namespace Quorvel.Platform.Physics.Simulation;
 /// <summary>A collider as the solver sees it.</summary>
 internal sealed class ColliderShape : RigidBodyShape
 {
-    /// <summary>How far below itself a walker looks for floors: more than it ever falls in one step.</summary>
-    private const float FloorReach = 0.5f;
+    /// <summary>Scenery is noticed from this far: more than a walker runs, or falls, in one step.</summary>
+    private static readonly Vector3 SceneryReach = new(0.15f, 0.5f, 0.15f);
 
     private Volume _volume;
     private int? _nodeVersion;
@@ -59,7 +59,8 @@ internal sealed class ColliderShape : RigidBodyShape
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         var bounds = _volume.Placed(position, orientation).Bounds;
-        box = new(Collider is CapsuleCollider ? bounds.Min - Vector3.Up * FloorReach : bounds.Min, bounds.Max);
+        var reach = Owner is null && !Collider.IsTrigger ? SceneryReach : Vector3.Zero;
+        box = new(bounds.Min - reach, bounds.Max + reach);
     }
 
     private Volume ReadVolume() =>

@@ -14,6 +14,9 @@ internal sealed class ContactRules(World world, Touches touches) : IBroadPhaseFi
 {
     private const float StepHeight = 0.1f;
 
+    /// <summary>The part of its radius that a walker needs on a floor, so that it cannot edge round a door.</summary>
+    private const float Foothold = 0.5f;
+
     /// <summary>The least upward part of the normal of a slope that can be stood on.</summary>
     private const float SteepestFloor = 0.7f;
 
@@ -50,12 +53,22 @@ internal sealed class ContactRules(World world, Touches touches) : IBroadPhaseFi
         var (a, b) = ((ColliderShape)shapeA, (ColliderShape)shapeB);
         // A leaning wall is no ramp: a crowd pressed against it would be squeezed up and over.
         if ((a.IsWalker || b.IsWalker) && MathF.Abs(normal.Y) < SteepestFloor)
+        {
             normal = JVector.Normalize(normal with { Y = 0 });
+            Confine(a, b, -normal, penetration);
+            Confine(b, a, normal, penetration);
+        }
         touches.Note(new(a, b));
         return true;
     }
 
     private static bool CanBePushed(ColliderShape shape) => shape.Owner is { IsDynamic: true, IsPinned: false };
+
+    private static void Confine(ColliderShape walker, ColliderShape other, Vector3 normal, float depth)
+    {
+        if (other.Owner is null)
+            walker.Owner?.Confines.AddWall(walker.RigidBody.Position, normal, depth);
+    }
 
     private bool TryMeetInPlan(ColliderShape walker, ColliderShape other)
     {
@@ -64,29 +77,36 @@ internal sealed class ContactRules(World world, Touches touches) : IBroadPhaseFi
             return false;
 
         var (normal, depth) = PlanOverlap.Of(self, obstacle, seed: walker.Order + 2 * other.Order);
-        if (depth < 0 || obstacle.Bottom > self.Top)
+        if (obstacle.Bottom > self.Top)
             return true;
 
         var rise = obstacle.Top - self.Bottom;
         if (rise <= StepHeight && other.Collider is BoxCollider && !CanBePushed(other))
         {
-            if (!body.IsHovering)
-                body.OfferFloor(new(walker, other), walker.RigidBody.Position.Y + rise);
+            if (!body.IsHovering && depth >= self.Radius * Foothold)
+                body.Confines.AddFloor(new(walker, other), walker.RigidBody.Position.Y + rise);
         }
         else if (rise > 0)
         {
-            var point = self.Center - normal * self.Radius;
-            world.RegisterContact(
-                other.ShapeId,
-                walker.ShapeId,
-                other.RigidBody,
-                walker.RigidBody,
-                point + normal * depth,
-                point,
-                normal
-            );
-            touches.Note(new(walker, other));
+            // Also a wall that is not reached yet, or one long step could end past its middle.
+            Confine(walker, other, normal, depth);
+            if (depth >= 0)
+                Push(walker, other, self.Center - normal * self.Radius, normal, depth);
         }
         return true;
+    }
+
+    private void Push(ColliderShape walker, ColliderShape other, Vector3 point, Vector3 normal, float depth)
+    {
+        world.RegisterContact(
+            other.ShapeId,
+            walker.ShapeId,
+            other.RigidBody,
+            walker.RigidBody,
+            point + normal * depth,
+            point,
+            normal
+        );
+        touches.Note(new(walker, other));
     }
 }

@@ -9,16 +9,18 @@ namespace Quorvel.Platform.Physics.Simulation;
 /// </summary>
 internal sealed class MovingBody(Rigidbody source, RigidBody solved)
 {
+    /// <summary>The most speed that contacts add to a move; a squeezed crowd would otherwise shoot units through walls.</summary>
+    private const float MaxShove = 3;
+
     private static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
     private int? _nodeVersion;
     private FrozenAxes? _massSetFor;
     private Vector3 _start;
-    private ShapePair? _footing;
-    private float _floorLevel;
 
     public Rigidbody Source => source;
     public RigidBody Solved => solved;
+    public Confines Confines { get; } = new();
     public Transform Node => source.Transform;
     public bool IsDynamic => !source.IsKinematic;
     public bool CanTurn => !IsFrozen(FrozenAxes.Rotation);
@@ -29,13 +31,6 @@ internal sealed class MovingBody(Rigidbody source, RigidBody solved)
         new(IsFrozen(FrozenAxes.PositionX) ? 0 : 1, IsHovering ? 0 : 1, IsFrozen(FrozenAxes.PositionZ) ? 0 : 1);
 
     public void InvalidateMass() => _massSetFor = null;
-
-    /// <summary>The body may not end this step below the level; of several floors the highest counts.</summary>
-    public void OfferFloor(ShapePair footing, float level)
-    {
-        if (_footing is null || level > _floorLevel)
-            (_footing, _floorLevel) = (footing, level);
-    }
 
     public void BeforeStep()
     {
@@ -56,7 +51,8 @@ internal sealed class MovingBody(Rigidbody source, RigidBody solved)
         solved.Data.Velocity = source.Velocity;
         if (CanTurn)
             solved.AngularVelocity = source.AngularVelocity;
-        (_start, _footing, _nodeVersion) = (solved.Position, null, Node.Version);
+        (_start, _nodeVersion) = (solved.Position, Node.Version);
+        Confines.Clear();
     }
 
     /// <summary>Answers the body's touch with the floor that it now stands on, if any.</summary>
@@ -67,17 +63,16 @@ internal sealed class MovingBody(Rigidbody source, RigidBody solved)
 
         // Single axes are frozen by hand: the solver's own restriction yields NaN for a contact along such an axis.
         var position = Vector3.Lerp(_start, solved.Position, FreeAxes);
+        position = Vector3.MoveTowards(_start, position, (source.Velocity.Length() + MaxShove) * GameTime.StepSeconds);
         var velocity = (Vector3)solved.Velocity * FreeAxes;
-        var isStanding = _footing is not null && position.Y <= _floorLevel;
-        if (isStanding)
-            (position.Y, velocity.Y) = (_floorLevel, MathF.Max(velocity.Y, 0));
+        var footing = Confines.Enforce(ref position, ref velocity);
 
         solved.Data.Position = Node.Position = position;
         (source.Velocity, source.AngularVelocity) = (velocity, solved.AngularVelocity);
         if (CanTurn)
             Node.Rotation = solved.Orientation;
         _nodeVersion = Node.Version;
-        return isStanding ? _footing : null;
+        return footing;
     }
 
     private static Vector3 Stepped(Vector3 velocity, Vector3 acceleration, float drag) =>
