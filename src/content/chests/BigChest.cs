@@ -10,9 +10,10 @@ public static class BigChest
 
     private const float Width = 520;
     private const float Drop = 1500;
-    private const float PrizeHeight = 330;
-    private const float PrizeRise = 330;
+    private const float PrizeHeight = 340;
+    private const float PrizeRise = 250;
     private const float PrizeGrowth = 1.65f;
+    private const float FlatPrizeScale = 1.3f;
     private const string Prize = ChestViewImpl.ChestBoxProductParentName;
     private const string Halo = "Halo";
 
@@ -34,6 +35,7 @@ public static class BigChest
             (Lands + 0.04f, ChestRig.Squashed(0.78f)),
             (Lands + 0.4f, Vector3.One, Ease.OutBack)
         )
+        .Scale(ChestRig.Shadow, (0, 0), (Lands, 1, Ease.In))
         .Call<ChestBoxAnimationEventsComponent>(Lands, relay => relay.PlayChestFall());
 
     private static readonly Clip Open = ChestRig
@@ -54,18 +56,16 @@ public static class BigChest
     );
 
     /// <summary>Its origin is the chest's foot.</summary>
-    public static SceneObject Build()
-    {
-        var chest = ChestRig.Build(ChestModel.Royal, Width);
-        return chest
+    public static SceneObject Build() =>
+        Element("ChestObject")
             .With(
                 Element(Halo)
                     .At(0, PrizeHeight + PrizeRise)
-                    .With(Rays("Rays", 1000), Twinkles("Twinkles", 330))
+                    .With(Rays("Rays", 1300), Twinkles("Twinkles", 480))
                     .Popping()
-                    .Inactive(),
-                Element(Prize).At(0, PrizeHeight)
+                    .Inactive()
             )
+            .With(ChestRig.Parts(ChestModel.Royal, Width))
+            .With(Element(Prize).At(0, PrizeHeight).Scaled(FlatPrizeScale))
             .Having(new Animator(Controller), new ChestBoxAnimationEventsComponent());
-    }
 }

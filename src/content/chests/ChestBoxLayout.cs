@@ -9,8 +9,8 @@ namespace Quorvel.Games.Lumivex.Content.Chests;
 
 public static class ChestBoxLayout
 {
-    private const float ChestFoot = -380;
-    private const float ButtonRow = -660;
+    private const float ChestFoot = -340;
+    private const float ButtonRow = -670;
 
     /// <param name="screenBefore">Is switched off, so that it does not show through when the chest box hides.</param>
     public static ChestBoxReferenceHolderComponent Build(SceneObject screenBefore)
@@ -18,10 +18,10 @@ public static class ChestBoxLayout
         var layer = Layer("ChestBox")
             .With(
                 Vault.Backdrop(Tone.Blue, lightAt: ChestFoot + 200).As(out var background),
-                Vault.Podium(900).At(0, ChestFoot).Opening().As(out var podium),
-                BigChest.Build().At(0, ChestFoot).As(out var chest),
-                Title().At(0, 690).As(out var title),
                 Confetti("Confetti").As(out var confetti),
+                Vault.Podium(840).At(0, ChestFoot).Opening().As(out var podium),
+                BigChest.Build().At(0, ChestFoot).As(out var chest),
+                Title().At(0, 660).As(out var title),
                 MainButton("ButtonFreeOpen", "OPEN", Icons.Key).Localized(TextSlot.ChestBoxOpen).As(out var open),
                 MainButton("ButtonAdsOpen", "OPEN", Icons.Play)
                     .Localized(TextSlot.ChestBoxOpenForReward)
@@ -36,7 +36,6 @@ public static class ChestBoxLayout
             );
         PresetElement[] closed =
         [
-            new(screenBefore.Rect) { IsActive = false },
             Show(background),
             Show(podium),
             Show(chest),
@@ -52,6 +51,7 @@ public static class ChestBoxLayout
                 Preset("ScreenPresetOpenForFree", [.. closed, Hide(decline)]).As(out var gift),
                 Preset(
                         "ScreenPresetOpenClicked",
+                        new(screenBefore.Rect) { IsActive = false },
                         Hide(open),
                         Hide(openForReward),
                         Hide(decline),
@@ -90,12 +90,12 @@ public static class ChestBoxLayout
             Flash = Clips.Flash,
         };
 
-    /// <summary>The title has two lines in every language, so its ribbon is a deep one.</summary>
+    /// <summary>The title has two lines in most languages, so its ribbon is a deep one.</summary>
     private static SceneObject Title() =>
         Element("PanelTitle")
             .With(
-                Picture("Ribbon", Tone.Orange.Ribbon, 620, 200).Scaled(1.35f),
-                Label("Text", "FREE\nGIFT", 76, 520, 184, Tone.Orange).At(0, 32).Localized(TextSlot.ChestBoxFreeGift)
+                Picture("Ribbon", Tone.Orange.Ribbon, 580, 200).Scaled(1.35f),
+                Label("Text", "FREE\nGIFT", 72, 500, 172, Tone.Orange).At(0, 32).Localized(TextSlot.ChestBoxFreeGift)
             );
 
     private static SceneObject MainButton(string name, string caption, Sprite? icon = null) =>

@@ -10,7 +10,7 @@ public static class ChestRig
     /// <summary>Moves in pixels; its origin is the chest's foot.</summary>
     public const string Stand = "Stand";
 
-    public const string Chest = Stand + "/Tilt/Chest";
+    private const string Chest = Stand + "/Tilt/Chest";
     public const string Lid = Chest + "/Lid";
     public const string Shadow = "Shadow";
 
@@ -19,34 +19,29 @@ public static class ChestRig
     public const float Pitch = -17;
     private const float Yaw = 20;
 
+    /// <summary>The children that the clips expect below their animator.</summary>
     /// <param name="width">Of the chest, in pixels.</param>
-    public static SceneObject Build(ChestModel model, float width) =>
-        Element("ChestObject")
-            .With(
-                Picture(Shadow, Sprites.Glow, width * 1.9f, width * 0.62f, Palette.Ink with { A = 0.7f })
-                    .At(0, -width * 0.03f),
-                Element(Stand)
-                    .With(
-                        Node("Tilt")
-                            .Rotated(Pitch, 0, 0)
-                            .Scaled(width)
-                            .With(
-                                model
-                                    .Build()
-                                    .Rotated(0, Yaw, 0)
-                                    .With(ChestModel.Key().At(ChestModel.Keyhole).Inactive())
-                            )
-                    ),
-                Element(Burst)
-                    .At(0, width * 0.55f)
-                    .Scaled(width)
-                    .With(
-                        Element("Flash").Emitting(Bursts.Flash with { Size = 3.2f, Lifetime = 0.4f }),
-                        Element("Ring").Emitting(Bursts.Shockwave),
-                        Element("Stars").Emitting(Bursts.Sparkles)
-                    )
-                    .Inactive()
-            );
+    public static SceneObject[] Parts(ChestModel model, float width) =>
+        [
+            Picture(Shadow, Sprites.Glow, width * 1.9f, width * 0.62f, Palette.Ink with { A = 0.7f })
+                .At(0, -width * 0.03f),
+            Element(Stand)
+                .With(
+                    Node("Tilt")
+                        .Rotated(Pitch, 0, 0)
+                        .Scaled(width)
+                        .With(model.Build().Rotated(0, Yaw, 0).With(ChestModel.Key().At(ChestModel.Keyhole).Inactive()))
+                ),
+            Element(Burst)
+                .At(0, width * 0.55f)
+                .Scaled(width)
+                .With(
+                    Element("Flash").Emitting(Bursts.Flash with { Size = 3.2f, Lifetime = 0.4f }),
+                    Element("Ring").Emitting(Bursts.Shockwave),
+                    Element("Stars").Emitting(Bursts.Sparkles)
+                )
+                .Inactive(),
+        ];
 
     /// <summary>The key slides in and turns, the chest crouches, and the lid flies up just before the flash.</summary>
     public static Clip Opening(float flashAt)
@@ -57,6 +52,7 @@ public static class ChestRig
             .Scale(Key, (0, 0), (keyIn / 2, 1.3f, Ease.Out), (turned, 1.3f), (lidUp, 0, Ease.InBack))
             .Move(Key, (0, new Vector3(0, 0, -0.7f)), (keyIn, Vector3.Zero, Ease.In))
             .TurnZ(Key, (keyIn, 0), (turned, -90, Ease.OutBack))
+            .Scale(Shadow, (0, 1))
             .MoveY(Stand, (0, 0))
             .TurnZ(Stand, (0, 0))
             .Stretch(

@@ -10,7 +10,7 @@ public static class ChestRoomLayout
     private const int Columns = 3;
     private const int Chests = 9;
     private const float Gap = 14;
-    private const float PrizeRow = 490;
+    private const float PrizeRow = 476;
     private const float PanelRow = -200;
     private const float ButtonRow = -770;
     private const float ButtonSize = 160;
@@ -26,21 +26,21 @@ public static class ChestRoomLayout
                 Layer("ChestRoomHandler")
                     .FadingIn()
                     .With(
-                        Vault.Podium(460).At(0, PrizeRow - 160),
+                        Vault.Podium(380).At(0, PrizeRow - 146),
                         Element("ObjectPlace")
                             .At(0, PrizeRow)
                             .Scaled(1.5f)
-                            .Playing(Motions.Bob(12, 2.4f))
+                            .Playing(Motions.Bob(10, 2.4f))
                             .As(out var place),
                         Picture("Window", Tone.Gold.Panel, 900, 820)
                             .At(0, PanelRow)
                             .With(Grid().At(0, 10).As(out var chests)),
                         Tag().At(0, PanelRow + 430),
-                        KeysPanel().At(0, PanelRow - 410).As(out var keys)
+                        KeysPanel().At(0, PanelRow - 406).As(out var keys)
                     )
                     .As(out var room),
                 Ribbon("PanelTitle", "CHEST ROOM", Tone.Orange, 860)
-                    .At(0, 730)
+                    .At(0, 726)
                     .Scaled(0.85f)
                     .Localized(TextSlot.ChestRoomTitle)
                     .As(out var title),
@@ -111,8 +111,8 @@ public static class ChestRoomLayout
             FirstChance = 35,
             SecondChance = 70,
             RangeOfCrystals = (20, 61),
-            MainObjectScale = new(1.35f),
-            SmallObjectScale = new(0.76f),
+            MainObjectScale = new(1.28f),
+            SmallObjectScale = new(0.74f),
         };
 
     private static ChestRoomSoundReferenceHolderComponent Sounds() =>
@@ -148,9 +148,9 @@ public static class ChestRoomLayout
             .Localized(TextSlot.ChestRoomSpecialPrize);
 
     private static SceneObject KeysPanel() =>
-        Card("Keys", Tone.Slate, 400, 124)
+        Card("Keys", Tone.Blue, 400, 136)
             .With(
-                Enumerable.Range(0, KeysPanelImpl.MaxKeys).Select(i => Icon("Key", Icons.Key, 116).At((i - 1) * 116, 6))
+                Enumerable.Range(0, KeysPanelImpl.MaxKeys).Select(i => Icon("Key", Icons.Key, 98).At((i - 1) * 112, 7))
             );
 
     private static SceneObject MainButton(string name, string caption, Sprite? icon = null) =>

@@ -12,7 +12,7 @@ public static class SmallChest
     /// <summary>Seconds from the click until the chest pays.</summary>
     public const float PaysAfter = 0.65f;
 
-    private const float Width = 150;
+    private const float Width = 158;
     private const float OutlineWidth = 8;
     private const string Idle = "Idle";
 
@@ -23,7 +23,7 @@ public static class SmallChest
     private static readonly Clip Peek = new Clip().TurnX(
         ChestRig.Lid,
         (0.1f, 0),
-        (0.3f, 14, Ease.Out),
+        (0.3f, 10, Ease.Out),
         (0.5f, 0, Ease.In)
     );
 
@@ -48,13 +48,13 @@ public static class SmallChest
         Picture(name, Sprites.Rounded, CellWidth + OutlineWidth, CellHeight + OutlineWidth)
             .With(
                 Card("Card", Tone.Blue, CellWidth, CellHeight),
-                Card("PanelProduct", Tone.Gold, CellWidth, CellHeight)
+                Card("PanelProduct", Tone.Violet, CellWidth, CellHeight)
                     .With(Rays("Rays", CellHeight, Color.White))
                     .Inactive()
                     .As(out var product),
-                ChestRig
-                    .Build(ChestModel.Wooden, Width)
-                    .At(0, -54)
+                Element("ChestObject")
+                    .With(ChestRig.Parts(ChestModel.Wooden, Width))
+                    .At(0, -56)
                     .Having(new Animator(Controller), new ChestRoomAnimationEventsComponent())
                     .Inactive()
                     .As(out var chest),

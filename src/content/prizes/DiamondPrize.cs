@@ -23,8 +23,8 @@ public static class DiamondPrize
                 Element("Diamonds")
                     .Sized(Size, Size)
                     .With(
-                        Icon("Image", Icons.DiamondPile, 176).At(0, 18).Popping(),
-                        Label(DiamondPrizeViewCreatorImpl.RewardName, "0", 64, Size, 80).At(0, -62)
+                        Icon("Image", Icons.DiamondPile, 172).At(0, 14).Popping(),
+                        Label(DiamondPrizeViewCreatorImpl.RewardName, "0", 64, Size, 80).At(0, -56)
                     )
             ),
         };

@@ -35,6 +35,25 @@ internal static class ChestPlay
             game.Get<ProductsContainer>()
                 .IsProductAvailable(UnitCustomizationControllerImpl.BodyGroupID, PrizeTables.IdsOf(skin)[0]);
 
+        public int[] DiamondsShownIn(string path) =>
+            [.. game.Find(path).GetAllInChildren<UiText>().Select(amount => int.Parse(amount.Text))];
+
+        public void AssertSquadWears(string skin)
+        {
+            var body = SkinCatalogue
+                .All.Single(other => other.Name == skin)
+                .Body.Build()
+                .RequireComponent<SkinnedRenderer>()
+                .Mesh;
+            Assert.True(game.Owns(skin));
+            Assert.NotEmpty(game.Squad.UnitControllers);
+            Assert.All(
+                game.Squad.UnitControllers,
+                runner =>
+                    Assert.Same(body, runner.Unit.SkinningPlayerComponent.RequireComponent<SkinnedRenderer>().Mesh)
+            );
+        }
+
         public void Buy(params string[] skins)
         {
             foreach (var id in PrizeTables.IdsOf(skins))

@@ -1,0 +1,98 @@
+using Quorvel.Games.Lumivex.Content.Sounds;
+using static Lumivex.Tests.Game.GameUi.Popups.ChestPlay;
+
+namespace Lumivex.Tests.Game.GameUi.Popups;
+
+public sealed class ChestBoxTests
+{
+    [Fact]
+    public void The_tenth_level_opens_the_box_and_the_squad_wears_what_it_held()
+    {
+        using var game = Start(progress: 80);
+        game.FinishLevel();
+        Assert.Equal(2, game.Scene.LoadCount);
+        game.RunUntilPlayable();
+
+        game.FinishLevel();
+        Assert.Equal(0, game.Saved.ChestBoxProgress);
+        Assert.Contains("Chest Box Shown 3", game.AnalyticsEvents("product"));
+        game.Press(Box + "ButtonFreeOpen");
+        Assert.False(game.Shows(Box + "ButtonAdsOpen"));
+        game.RunSeconds(1);
+        Assert.Null(game.Find(Box + "ChestObject/PrizeParent").GetInChildren<Renderer>());
+        game.Press(Box + "ButtonPickUp");
+        Assert.NotNull(game.Find(Box + "ChestObject/PrizeParent").GetInChildren<Renderer>());
+        AudioClip[] sounds = [Clips.ChestFall, Clips.KeyTurn, Clips.ChestOpen, Clips.Flash];
+        Assert.Equal(sounds.Select(clip => clip.Name), game.Device.Sounds.TakeLast(4).Select(clip => clip.Name));
+
+        game.RunUntil(() => game.Scene.LoadCount == 3, maxSeconds: 1.3f);
+        game.AssertSquadWears("Cat");
+    }
+
+    [Fact]
+    public void Diamonds_are_paid_once_however_often_pick_up_is_clicked()
+    {
+        using var game = Start(progress: 90);
+        game.BuyAll();
+        game.FinishLevel();
+        var before = game.Saved.Amount;
+
+        game.Press(Box + "ButtonFreeOpen");
+        game.Press(Box + "ButtonPickUp");
+        game.Click(Box + "ButtonPickUp");
+        var shown = Assert.Single(game.DiamondsShownIn(Box + "ChestObject"));
+        game.RunSeconds(2);
+
+        Assert.Equal(before + shown, game.Saved.Amount);
+        Assert.Equal($"{before + shown}", game.Counter);
+    }
+
+    [Fact]
+    public void A_skin_bought_since_the_level_loaded_is_not_the_prize()
+    {
+        using var game = Start(progress: 90);
+        game.Buy("Cat");
+        game.FinishLevel();
+
+        game.Press(Box + "ButtonFreeOpen");
+        game.Press(Box + "ButtonPickUp");
+
+        Assert.Equal(1, game.Find(Box + "ChestObject/PrizeParent").Transform.ChildCount);
+        game.AssertSquadWears("Panda");
+    }
+
+    [Theory]
+    [InlineData("ButtonFreeOpen", true)]
+    [InlineData("ButtonFreeOpen ButtonPickUp", false)]
+    [InlineData("ButtonNoThanks", false)]
+    public void Closing_the_game_keeps_a_chest_that_was_neither_taken_nor_declined(string presses, bool comesBack)
+    {
+        using var game = Start(progress: 90);
+        game.FinishLevel();
+        foreach (var button in presses.Split(' '))
+            game.Press(Box + button);
+
+        game.Restart();
+        game.RunUntilPlayable();
+        game.FinishLevel();
+
+        Assert.Equal(comesBack, game.Shows(Box + "ChestObject"));
+        Assert.Equal(presses.EndsWith("PickUp"), game.Owns("Cat"));
+    }
+
+    [Fact]
+    public void With_both_due_the_room_waits_for_the_next_level()
+    {
+        using var game = Start(progress: 90, keys: 3);
+        game.FinishLevel();
+        Assert.False(game.Shows(Room + "ChestRoomHandler"));
+        Assert.True(game.Saved.GetPopupPostponeStatus("ChestRoomEventsController"));
+        game.Press(Box + "ButtonNoThanks");
+        game.RunUntilPlayable();
+
+        game.FinishLevel();
+
+        Assert.True(game.Shows(Room + "ChestRoomHandler"));
+        Assert.False(game.Saved.GetPopupPostponeStatus("ChestRoomEventsController"));
+    }
+}

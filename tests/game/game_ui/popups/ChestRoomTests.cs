@@ -1,0 +1,100 @@
+using Packages.Scripts.Runtime.Screens.ChestRoom;
+using static Lumivex.Tests.Game.GameUi.Popups.ChestPlay;
+
+namespace Lumivex.Tests.Game.GameUi.Popups;
+
+public sealed class ChestRoomTests
+{
+    private const string Keys = Room + "ChestRoomHandler/Keys";
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_third_key_opens_the_room_whose_first_showing_yields_the_main_prize(ulong seed)
+    {
+        using var game = Start(keys: 1, rows: ". key .", setup: new() { Seed = seed });
+        Assert.Equal(1, LitKeys(game, "PanelKeysGlobal"));
+        game.FinishLevel();
+        game.RunUntilPlayable();
+        Assert.Equal(2, LitKeys(game, "PanelKeysGlobal"));
+
+        game.FinishLevel();
+        game.OpenChests(2, 2, 9);
+        Assert.Equal(1, LitKeys(game, Keys));
+        game.OpenChests(4, 5);
+        game.Press(Room + "ButtonNoThanks");
+        game.RunUntilPlayable();
+
+        game.AssertSquadWears("Dino");
+        Assert.Equal(0, LitKeys(game, "PanelKeysGlobal"));
+        Assert.True(game.Saved.ChestRoomFirstLaunch);
+    }
+
+    [Theory]
+    [InlineData(false, 8)]
+    [InlineData(true, 9)]
+    public void All_nine_chests_pay_what_they_show_before_the_way_out_appears(bool ownsAllSkins, int piles)
+    {
+        using var game = Start(keys: 3);
+        if (ownsAllSkins)
+            game.BuyAll();
+        game.FinishLevel();
+        var before = game.Saved.Amount;
+
+        // The last row is clicked before its chests have even appeared, and a fourth click finds no key.
+        game.OpenChests(9, 8, 7, 6);
+        game.RunUntil(() => game.Shows(Room + "ButtonNoThanks"));
+        Assert.Equal(3, PaidChests(game));
+        game.Press(Room + "ButtonGetKeys");
+        Assert.Equal(3, LitKeys(game, Keys));
+        game.OpenChests(6, 5, 4);
+        game.Press(Room + "ButtonGetKeys");
+        game.OpenChests(3, 2, 1);
+        game.RunUntil(() => game.Shows(Room + "ButtonNext"));
+        Assert.Equal(9, PaidChests(game));
+        game.RunSeconds(3);
+
+        var shown = game.DiamondsShownIn("PanelChests");
+        Assert.Equal(piles, shown.Length);
+        Assert.Equal(ownsAllSkins, shown.Contains(500));
+        Assert.Equal(before + shown.Sum(), game.Saved.Amount);
+        Assert.Equal($"{game.Saved.Amount}", game.Counter);
+        Assert.False(game.Shows(Room + "ButtonGetKeys") || game.Shows(Room + "ButtonNoThanks"));
+        var loads = game.Scene.LoadCount;
+        game.Press(Room + "ButtonNext");
+        game.RunUntil(() => game.Scene.LoadCount > loads, maxSeconds: 0.1f);
+    }
+
+    [Fact]
+    public void Closing_the_game_in_mid_opening_gives_that_key_back()
+    {
+        using var game = Start(keys: 3);
+        game.FinishLevel();
+        game.OpenChests(1);
+        game.RunUntil(() => PaidChests(game) == 1);
+        game.OpenChests(2);
+        Assert.Equal(1, game.Saved.ChestRoomKeysAmount);
+
+        game.Restart();
+
+        Assert.Equal(2, game.Saved.ChestRoomKeysAmount);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(5, 3)]
+    public void The_panel_copes_with_any_saved_count(int saved, int lit)
+    {
+        using var game = Start(keys: saved);
+        Assert.Equal(lit, LitKeys(game, "PanelKeysGlobal"));
+    }
+
+    private static int LitKeys(TestGame game, string panel) =>
+        game.Find(panel).Transform.Children.Count(key => key.RequireComponent<Image>().Color == Color.White);
+
+    private static int PaidChests(TestGame game) =>
+        game.Find("PanelChests")
+            .GetAllInChildren<SmallChestReferenceHolder>()
+            .Count(chest => chest.PanelProduct.IsActive);
+}

@@ -1,0 +1,104 @@
+using Lumivex.Tests.Game.GameUi.Popups;
+using Packages.Scripts.Runtime.Prizes;
+using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
+using Packages.Scripts.Runtime.Screens.ChestRoom;
+using Packages.Scripts.Runtime.Services;
+using Quorvel.Games.Lumivex.Content.Chests;
+using static Quorvel.Platform.Canvases.CanvasAuthoring;
+using static Quorvel.Platform.Scenes.SceneAuthoring;
+
+namespace Lumivex.Tests.Packages.Rewards;
+
+/// <summary>Second copies of the screens, served by an advertisement network such as the game does not have.</summary>
+public sealed class ChestOfferTests : IDisposable
+{
+    private readonly TestGame _game = ChestPlay.Start();
+    private readonly Network _network = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_box_opens_for_a_reward_once_it_has_loaded_and_refills_when_shown_again()
+    {
+        var holder = Place(ChestBoxLayout.Build(screenBefore: Element("Nothing")));
+        var box = _game.Container.Create<ChestBoxImpl>(
+            holder,
+            holder.RequireComponent<PrizeSettingsProvider>(),
+            _network
+        );
+        Assert.False(box.ButtonAdsOpen.Interactable);
+        _network.Load();
+
+        foreach (var skin in new[] { "Cat", "Panda" })
+        {
+            box.ScreenPresetsChanger.SetActivePreset(box.ScreenPresetOpenForFree, isShow: false);
+            box.Show();
+            holder.ButtonAdsOpen.SetActive(true);
+            _game.Press("Copy/ButtonAdsOpen");
+            _game.RunSeconds(3);
+            Assert.False(holder.ButtonPickUp.IsActive);
+
+            _network.Reward("ad_rewarded_open_chest_box");
+            _game.Press("Copy/ButtonPickUp");
+            _game.RunSeconds(1.1f);
+            _game.AssertSquadWears(skin);
+        }
+    }
+
+    [Fact]
+    public void Without_keys_the_closed_chests_are_marked_and_open_for_a_reward()
+    {
+        var holder = Place(ChestRoomLayout.Build());
+        var room = _game.Container.Create<ChestRoomImpl>(holder, _network, _network);
+        var chests = holder.PanelChests.GetAllInChildren<SmallChestReferenceHolder>();
+        room.Show();
+        _game.RunSeconds(1);
+        _game.OpenChests(1, 2, 3);
+        Assert.False(room.ButtonGetKeys.Interactable);
+        Assert.DoesNotContain(chests, chest => chest.AdsImage.IsActive);
+
+        _network.Load();
+        _game.OpenChests(4);
+        _network.Reward("ad_rewarded_chest_room_one_chest_open");
+        _game.RunSeconds(1);
+        Assert.Equal(chests[..4], chests.Where(chest => chest.PanelProduct.IsActive));
+        Assert.Equal(chests[4..], chests.Where(chest => chest.AdsImage.IsActive));
+
+        _game.Press("Copy/ButtonGetKeys");
+        _network.Reward("ad_rewarded_get_more_keys");
+        Assert.Equal(3, _game.Saved.ChestRoomKeysAmount);
+        Assert.DoesNotContain(chests, chest => chest.AdsImage.IsActive);
+    }
+
+    private T Place<T>(T holder)
+        where T : Component
+    {
+        holder.SceneObject.Name = "Copy";
+        _game.Find("Canvas").With(holder.SceneObject);
+        return holder;
+    }
+
+    private sealed class Network : ScreenAds, ScreensNetwork
+    {
+        private readonly Dictionary<string, Action?> _playing = [];
+
+        public event Action? OnRewardLoaded;
+
+        public bool IsAdsInProject => true;
+        public bool AdsCurrentState { get; private set; }
+        public Action<bool>? AdsStateChanged { get; set; }
+
+        public bool RewardIsLoaded(string adPlacement) => AdsCurrentState;
+
+        public void ActionAfterReward(string adPlacement, Action? action) => _playing[adPlacement] = action;
+
+        public void Reward(string adPlacement) => _playing[adPlacement]?.Invoke();
+
+        public void Load()
+        {
+            AdsCurrentState = true;
+            OnRewardLoaded?.Invoke();
+            AdsStateChanged?.Invoke(true);
+        }
+    }
+}
