@@ -1,6 +1,6 @@
 #!/bin/sh
-# Cuts the Chinese, Japanese and Korean faces down to the characters of their text sets.
-# Run it after changing one of those sets. On Debian it needs libharfbuzz-bin and fonts-noto-cjk.
+# Cuts the Chinese, Japanese and Korean faces down to the characters of their text sets and mission names.
+# Run it after changing any of those. On Debian it needs libharfbuzz-bin and fonts-noto-cjk.
 set -eu
 cd "$(dirname "$0")"
 collection=${1:-/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc}

@@ -5,7 +5,9 @@ using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Products;
 using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 using Packages.Scripts.Runtime.Screens.ChestRoom;
+using Packages.Scripts.Runtime.Screens.DailyMissions.ReferenceHolder;
 using Quorvel.Games.Lumivex.Content.Chests;
+using Quorvel.Games.Lumivex.Content.Missions;
 using Quorvel.Games.Lumivex.Content.Sounds;
 using Quorvel.Games.Lumivex.Runtime.UI;
 using static Quorvel.Games.Lumivex.Content.Ui.Kit;
@@ -26,6 +28,7 @@ public static class GameScreens
                 FinalLayout.Build().As(out var final).SceneObject,
                 ChestBoxLayout.Build(screenBefore: final.SceneObject).As(out var box).SceneObject,
                 ChestRoomLayout.Build().As(out var room).SceneObject,
+                MissionsLayout.Build().As(out var missions).SceneObject,
                 HudLayout.Build().As(out var hud).SceneObject,
                 SettingsLayout.Build().As(out var options).SceneObject,
                 ConsentLayout.Build().As(out var consent).SceneObject
@@ -65,6 +68,9 @@ public static class GameScreens
             ChestBoxReferenceHolderObject = box,
             ChestBoxSoundReferenceHolderObject = box.RequireComponent<ChestBoxSoundReferenceHolderComponent>(),
             ChestBoxPrizeSettingsProviderComponentObject = box.RequireComponent<PrizeSettingsProviderComponent>(),
+            DailyMissionReferenceObject = missions,
+            DailyMissionPrizeSettingsProvider = missions.RequireComponent<PrizeSettingsProviderComponent>(),
+            DailyMissionsSettingsComponentObject = missions.RequireComponent<DailyMissionsSettingsComponent>(),
             TutorialScreenObject = overlay,
             FingerTemplate = TutorialLayout.Finger,
         };

@@ -1,3 +1,4 @@
+using Packages.Scripts.Runtime.Screens.DailyMissions.View;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
 using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
@@ -77,14 +78,21 @@ public static class StartLayout
 
     private static SceneObject MissionsButton() =>
         Kit.Button(
-            "ButtonDailyMissions",
-            Tone.Violet,
-            170,
-            181,
-            Icon("Icon", Icons.Missions, 116).At(0, 10),
-            Picture("Plate", Sprites.Rounded, 194, 48, Tone.Violet.Edge)
-                .At(0, -72)
-                .With(Label("Text", "MISSIONS", 32, 176, 44, Tone.Violet))
-                .Localized(TextSlot.StartMissions)
-        );
+                "ButtonDailyMissions",
+                Tone.Violet,
+                170,
+                181,
+                Icon("Icon", Icons.Missions, 116).At(0, 10),
+                Picture("Plate", Sprites.Rounded, 194, 48, Tone.Violet.Edge)
+                    .At(0, -72)
+                    .With(Label("Text", "MISSIONS", 32, 176, 44, Tone.Violet))
+                    .Localized(TextSlot.StartMissions)
+            )
+            .With(WaitingPrizeMark().Anchored(Anchor.TopLeft, 8, -4));
+
+    private static SceneObject WaitingPrizeMark() =>
+        Picture(DailyMissionsButtonViewImpl.Notification, Sprites.Disc, 80, 80, Tone.Red.Edge)
+            .With(Picture("Face", Sprites.Disc, 68, 68, Tone.Red.Face), Label("Text", "!", 54, 60, 76, Tone.Red))
+            .Playing(Motions.PopIn(), Motions.Pulse(1.18f, 0.8f))
+            .Inactive();
 }

@@ -57,6 +57,7 @@ public sealed partial class LumivexSceneInstaller : SceneInstaller
 
         InstallLevelBuilder();
         InstallUI();
+        InstallDailyMissions();
         InstallCharacterShop();
     }
 }

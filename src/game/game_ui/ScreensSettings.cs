@@ -6,6 +6,7 @@ using Packages.Scripts.Runtime.Products;
 using Packages.Scripts.Runtime.Screens;
 using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 using Packages.Scripts.Runtime.Screens.ChestRoom;
+using Packages.Scripts.Runtime.Screens.DailyMissions.ReferenceHolder;
 using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
 
@@ -37,6 +38,9 @@ public sealed record ScreensSettings : TutorialScreenSettings
     public required ChestBoxReferenceHolderComponent ChestBoxReferenceHolderObject { get; init; }
     public required ChestBoxSoundReferenceHolderComponent ChestBoxSoundReferenceHolderObject { get; init; }
     public required PrizeSettingsProviderComponent ChestBoxPrizeSettingsProviderComponentObject { get; init; }
+    public required DailyMissionsReferenceHolderComponent DailyMissionReferenceObject { get; init; }
+    public required PrizeSettingsProviderComponent DailyMissionPrizeSettingsProvider { get; init; }
+    public required DailyMissionsSettingsComponent DailyMissionsSettingsComponentObject { get; init; }
     public required SceneObject TutorialScreenObject { get; init; }
     public required Template FingerTemplate { get; init; }
 }

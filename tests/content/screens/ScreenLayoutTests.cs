@@ -32,6 +32,15 @@ public sealed class ScreenLayoutTests
     }
 
     [Fact]
+    public void Every_slot_is_claimed_by_one_text()
+    {
+        using var game = TestGame.AtLevel(0);
+        var claims = game.Find("Canvas").GetAllInChildren<SlottedText>(includeInactive: true);
+
+        Assert.Equal(Enum.GetValues<TextSlot>(), claims.Select(claim => claim.Slot).Order());
+    }
+
+    [Fact]
     public void Each_slotted_text_gets_the_translation_of_what_it_was_authored_with()
     {
         using var game = TestGame.AtLevel(0);

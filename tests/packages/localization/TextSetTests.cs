@@ -1,4 +1,5 @@
 using Quorvel.Games.Lumivex.Content;
+using Quorvel.Games.Lumivex.Runtime.UI.Screens.DailyMissionsScreen;
 using Quorvel.Packages.Localization;
 
 namespace Lumivex.Tests.Packages.Localization;
@@ -24,7 +25,9 @@ public class TextSetTests
     public void Every_character_has_a_glyph_in_the_forms_of_its_language(string language)
     {
         var set = SetOf(language);
-        var texts = typeof(ILocalizedUI).GetProperties().Select(key => (string?)key.GetValue(set));
+        using var host = new TestHost(setup: new() { Language = language });
+        var missions = new GameLocalizedDailyMissionTask().TasksName;
+        var texts = typeof(ILocalizedUI).GetProperties().Select(key => (string?)key.GetValue(set)).Concat(missions);
 
         Assert.All(
             string.Concat(texts).Distinct().Where(character => character != '\n'),

@@ -1,6 +1,7 @@
 using Quorvel.Games.Lumivex.Runtime.Analytics;
 using Quorvel.Games.Lumivex.Runtime.UI.Hud;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
+using Quorvel.Games.Lumivex.Runtime.UI.Screens.DailyMissionsScreen;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 
@@ -15,14 +16,16 @@ public sealed class FailScreenEventsControllerImpl : FailScreenEventsController
     private readonly CustomFailScreen _failScreen;
     private readonly LumivexAnalytics _analytics;
     private readonly ReusableUIEventController _hud;
+    private readonly DailyMissionsValueCounter _missions;
 
     public FailScreenEventsControllerImpl(
         CustomFailScreen failScreen,
         LumivexAnalytics analytics,
-        ReusableUIEventController hud
+        ReusableUIEventController hud,
+        DailyMissionsValueCounter missions
     )
     {
-        (_failScreen, _analytics, _hud) = (failScreen, analytics, hud);
+        (_failScreen, _analytics, _hud, _missions) = (failScreen, analytics, hud, missions);
         failScreen.RestartNoAdsButton.OnClick += RestartLevel;
         failScreen.RestartButton.OnClick += RestartLevel;
         failScreen.SkipButton.OnClick += SkipLevel;
@@ -39,6 +42,7 @@ public sealed class FailScreenEventsControllerImpl : FailScreenEventsController
         _hud.FailScreenShow();
         _failScreen.Show();
         _analytics.LevelFailed();
+        _missions.SetFailLevel();
     }
 
     private void RestartLevel()

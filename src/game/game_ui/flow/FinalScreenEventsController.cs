@@ -9,6 +9,7 @@ using Quorvel.Games.Lumivex.Runtime.UI.Hud;
 using Quorvel.Games.Lumivex.Runtime.UI.Popups;
 using Quorvel.Games.Lumivex.Runtime.UI.Rating;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
+using Quorvel.Games.Lumivex.Runtime.UI.Screens.DailyMissionsScreen;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 
@@ -26,6 +27,7 @@ public sealed class FinalScreenEventsControllerImpl(
     LevelBuilder levelBuilder,
     ImprovementState improvementState,
     GameProperties gameProperties,
+    DailyMissionsValueCounter missions,
     Pending pending,
     PopupResolver popupResolver,
     ChestBoxEventsController chestBox,
@@ -90,6 +92,7 @@ public sealed class FinalScreenEventsControllerImpl(
         gameProperties.Amount += _reward;
         gameProperties.ChestBoxProgress += PercentOfFillingChestBox;
         gameProperties.Level++;
+        missions.SetFinishLevel();
 
         finalScreen.ApplyReward();
         pending.ExecuteInSeconds(

@@ -1,3 +1,4 @@
+using Packages.Scripts.Runtime.Screens.DailyMissions.Presenter;
 using Quorvel.Games.Lumivex.Runtime.Analytics;
 using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
@@ -17,6 +18,8 @@ public sealed class StartScreenEventsControllerImpl(
     CustomStartScreen startScreen,
     SettingsScreenEventsController settingsScreen,
     CharacterShop characterShop,
+    DailyMissions dailyMissions,
+    DailyMissionsButton dailyMissionsButton,
     LumivexAnalytics analytics,
     MoveMoverObstacle moveMoverObstacle
 ) : StartScreenEventsController
@@ -26,8 +29,11 @@ public sealed class StartScreenEventsControllerImpl(
     public void Initialize()
     {
         startScreen.ButtonSettings?.OnClick += settingsScreen.Show;
+        startScreen.ButtonDailyMissions?.OnClick += dailyMissions.Show;
         startScreen.ButtonStartGame?.OnClick += () => OnStartGameButtonClicked?.Invoke();
         startScreen.ShopButton.OnClick += characterShop.Show;
+        dailyMissions.OnChangedNumberOfMissions += MarkWaitingPrizes;
+        MarkWaitingPrizes(dailyMissions.NumberOfCompletedMissions);
     }
 
     public void Show() => startScreen.ScreenPresetsChanger.SetActivePreset(startScreen.ScreenPresetStartScreen);
@@ -40,4 +46,6 @@ public sealed class StartScreenEventsControllerImpl(
     }
 
     public void OnGameRestarted() => startScreen.Hide();
+
+    private void MarkWaitingPrizes(int count) => dailyMissionsButton.SetActiveNotification(count > 0);
 }

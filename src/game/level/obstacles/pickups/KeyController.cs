@@ -5,7 +5,14 @@ namespace Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 /// <summary>A key to the chest room. It is saved at once, so it counts even if the level is then failed.</summary>
 public interface KeyController : Piece, Initializable;
 
-public sealed class KeyControllerImpl(KeyView view, GameProperties gameProperties) : KeyController
+/// <summary>Hears of every key that is picked up.</summary>
+public interface KeyCounter
+{
+    void CountKey();
+}
+
+public sealed class KeyControllerImpl(KeyView view, GameProperties gameProperties, KeyCounter keyCounter)
+    : KeyController
 {
     public Transform Transform => view.ObstacleTransform;
 
@@ -16,6 +23,7 @@ public sealed class KeyControllerImpl(KeyView view, GameProperties gamePropertie
         view.KeyObject.SetActive(false);
         view.ParticleSystem.Play();
         gameProperties.ChestRoomKeysAmount++;
+        keyCounter.CountKey();
     }
 
     public sealed class Factory(Container container)

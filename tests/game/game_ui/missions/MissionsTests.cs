@@ -1,0 +1,228 @@
+using Packages.Scripts.Runtime.Products;
+using Packages.Scripts.Runtime.Screens.DailyMissions.Model;
+using Packages.Scripts.Runtime.Screens.DailyMissions.Presenter;
+using Packages.Scripts.Runtime.Services;
+using Quorvel.Games.Lumivex.Runtime.UI;
+
+namespace Lumivex.Tests.Game.GameUi.Missions;
+
+/// <summary>The first day asks for 3 levels, 2 keys and 2 wins in a row, and its own prize is a skin.</summary>
+public sealed class MissionsTests
+{
+    private const string RecordKey = MissionsForDayContainerSaverImpl.Key;
+
+    [Fact]
+    public void A_mission_is_advanced_by_play_paid_once_and_stays_taken_after_a_restart()
+    {
+        using var game = TestGame.OnTrack(". . key .");
+        Win(game);
+        Assert.False(game.ShowsMissionsMark);
+        Win(game);
+        Assert.True(game.ShowsMissionsMark);
+        game.OpenMissions();
+        Assert.Equal("2/3 claim claim", game.MissionStates);
+
+        var expected = game.Saved.Amount + game.Today.MissionsList[1].RewardCount;
+        game.ClaimMission(2);
+        game.ClaimMission(2);
+        game.RunSeconds(2.5f);
+        Assert.Equal($"{expected}", game.Find("TextDiamondsNumber").RequireComponent<UiText>().Text);
+
+        Reopen(game);
+        game.OpenMissions();
+        Assert.Equal(("2/3 taken claim", expected), (game.MissionStates, game.Saved.Amount));
+        game.ClaimMission(3);
+        game.CloseMissions();
+        Assert.False(game.ShowsMissionsMark);
+    }
+
+    [Fact]
+    public void A_failed_level_ends_the_streak_but_keeps_levels_and_keys()
+    {
+        using var game = TestGame.OnTrack(". . . _|key .");
+        Win(game);
+        game.Tap();
+        game.Swipe(Side.Right);
+        Assert.Equal(Outcome.Failed, game.RunToEnd());
+
+        Reopen(game);
+        game.OpenMissions();
+        Assert.Equal("1/3 1/2 0/2", game.MissionStates);
+    }
+
+    [Fact]
+    public void Taking_every_prize_frees_the_days_skin_and_then_the_reset()
+    {
+        using var game = TestGame.AtLevel(1);
+        var products = game.Get<ProductsContainer>();
+        var skin = products.Products.Single(product => product.Id == game.Today.ProductId);
+        var reset = game.Find("DailyMissionPopup/ResetMissionButton");
+        game.OpenMissions();
+        game.SkipMission(0);
+        Assert.False(game.Today.IsTaken);
+
+        Array.ForEach([1, 2, 3], game.SkipMission);
+        game.RunSeconds(0.5f);
+        Assert.False(reset.IsActive);
+        game.ClaimMission(0);
+        game.RunSeconds(0.5f);
+        Assert.True(products.IsProductActive(skin.TypeId, skin.Id));
+        var paid = game.Today.MissionsList.Sum(mission => mission.RewardCount);
+        Assert.Equal(paid, game.Saved.Amount);
+
+        game.Click(reset);
+        Assert.Equal(("Day 2", "0/2 0/5 0/3"), (game.Today.CurrentMissionText, game.MissionStates));
+        Assert.False(reset.IsActive);
+    }
+
+    [Fact]
+    public void At_midnight_the_open_popup_gets_the_next_day_with_its_own_prizes_and_only_once()
+    {
+        using var game = TestGame.AtLevel(1, new() { Now = new(2030, 3, 14, 23, 59, 50, TimeSpan.Zero) });
+        game.RunSeconds(3);
+        game.OpenMissions();
+        Assert.Matches("00:00:0[1-5]", game.Find("TitlePanel/Timer/Text").RequireComponent<UiText>().Text);
+        game.SkipMission(1);
+        var paid = game.Saved.Amount;
+
+        game.RunSeconds(10);
+        Assert.Equal("0/2 0/5 0/3", game.MissionStates);
+        Assert.All(
+            game.MissionRows,
+            row => Assert.Single(row.SelfAndDescendants(), part => part.Name.EndsWith("(Clone)"))
+        );
+        Array.ForEach([1, 2, 3], game.SkipMission);
+        game.RunSeconds(0.5f);
+        game.ClaimMission(0);
+        paid += game.Today.MissionsList.Sum(mission => mission.RewardCount) + game.Today.RewardCount;
+
+        Reopen(game);
+        Assert.Equal(("Day 2", paid), (game.Today.CurrentMissionText, game.Saved.Amount));
+    }
+
+    [Fact]
+    public void Between_runs_any_other_date_moves_on_one_day_and_the_week_comes_round_fresh()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.OpenMissions();
+        game.SkipMission(1);
+
+        var days = ((int[])[0, 31, 1, 365, 0, 3, 1, 1, 1]).Select(daysAway =>
+        {
+            game.Restart(TimeSpan.FromDays(daysAway));
+            return game.Today.CurrentMissionText[^1];
+        });
+
+        Assert.Equal("123445671", string.Concat(days));
+        Assert.DoesNotContain(game.Today.MissionsList, mission => mission.IsTaken);
+    }
+
+    [Fact]
+    public void Reopening_while_the_popup_closes_leaves_it_open_and_working()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.OpenMissions();
+        game.Click("DailyMissionPopup/CloseButton");
+        game.RunSeconds(0.4f);
+        game.Get<DailyMissions>().Show();
+        game.RunSeconds(1);
+
+        game.SkipMission(1);
+        Assert.Equal("taken 0/2 0/2", game.MissionStates);
+        Assert.Equal(game.Today.MissionsList[0].RewardCount, game.Saved.Amount);
+        game.CloseMissions();
+        Assert.Empty(game.MissionRows);
+    }
+
+    [Fact]
+    public void A_late_advertisement_neither_pays_twice_nor_takes_a_prize_without_paying()
+    {
+        using var game = TestGame.AtLevel(1);
+        var ads = new SlowAds();
+        var prizes = game.Get<ScreensSettings>().DailyMissionPrizeSettingsProvider;
+        var missions = game.Container.Create<DailyMissionsImpl>(ads, prizes);
+        var day = missions.MissionsForDayContainer.CurrentMissionsForDay;
+        missions.Show();
+        game.RunSeconds(1);
+
+        Array.ForEach([1, 1], game.SkipMission);
+        ads.Pay();
+        game.SkipMission(2);
+        missions.Hide();
+        ads.Pay();
+
+        Assert.Equal([true, false, false], day.MissionsList.Select(mission => mission.IsTaken));
+        Assert.Equal(day.MissionsList[0].RewardCount, game.Saved.Amount);
+    }
+
+    [Theory]
+    [InlineData("{\"missionsForDay\":[", "{")]
+    [InlineData("\"missionsForDay\"", "\"other\"")]
+    [InlineData("\"numberMissionsDay\":0", "\"numberMissionsDay\":7")]
+    [InlineData("\"numberMissionsDay\":0", "\"numberMissionsDay\":-1")]
+    [InlineData("\"missionsForDay\":[", "\"missionsForDay\":[null,")]
+    [InlineData("\"missionsList\":[", "\"missionsList\":[{},")]
+    [InlineData("\"currencyId\":3", "\"currencyId\":8")]
+    public void A_damaged_record_is_seeded_afresh_with_an_error(string sound, string damaged)
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Get<DailyMissions>().SetValue(0, 1);
+        game.Preferences.SetString(RecordKey, game.Preferences.GetString(RecordKey).Replace(sound, damaged));
+        game.ExpectError("The saved missions start afresh");
+
+        game.Restart();
+        game.Restart();
+
+        Assert.Single(game.Log.Errors);
+        Assert.Equal(("Day 1", 0), (game.Today.CurrentMissionText, game.Today.MissionsList[0].CurrentValue));
+    }
+
+    [Fact]
+    public void The_popup_offers_itself_once_a_day_and_whenever_a_prize_waits()
+    {
+        using var game = TestGame.AtLevel(2);
+        var missions = game.Get<DailyMissions>();
+        var rule = missions.MissionScreenDisplay;
+        Assert.False(rule.IsShowScreen());
+
+        game.Saved.Level = 3;
+        Assert.Equal((true, false), (rule.IsShowScreen(), rule.IsShowScreen()));
+        missions.SetValue(0, 99);
+        Assert.True(rule.IsShowScreen());
+    }
+
+    private static void Win(TestGame game)
+    {
+        game.Tap();
+        Assert.Equal(Outcome.Finished, game.RunToEnd());
+        game.RunSeconds(2);
+        var load = game.Scene.LoadCount;
+        game.Click("ButtonNextLevel");
+        game.RunUntil(() => game.Scene.LoadCount > load);
+        game.RunUntilPlayable();
+        game.RunSeconds(0.5f);
+    }
+
+    private static void Reopen(TestGame game)
+    {
+        game.Restart();
+        game.RunUntilPlayable();
+    }
+
+    private sealed class SlowAds : ScreenAds
+    {
+        private Action? _rewards;
+
+        public event Action? OnRewardLoaded
+        {
+            add { }
+            remove { }
+        }
+
+        public bool RewardIsLoaded(string adPlacement) => true;
+
+        public void ActionAfterReward(string adPlacement, Action? action) => _rewards += action;
+
+        public void Pay() => Interlocked.Exchange(ref _rewards, null)?.Invoke();
+    }
+}
