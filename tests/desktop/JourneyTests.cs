@@ -98,7 +98,9 @@ public sealed class JourneyTests : IDisposable
     /// <summary>Until the button's colour fills its place.</summary>
     private Vector2 WaitFor(string screen, string button, Tone tone)
     {
-        var place = _layout.Find(screen).SelfAndDescendants().First(element => element.Name == button).Rect.ScreenRect;
+        var rect = _layout.Find(screen).SelfAndDescendants().First(element => element.Name == button).Rect;
+        // From the unscaled size, since a button that pops in starts as a point.
+        var place = new Rect(rect.ScreenRect.Center - rect.Size / 2, rect.Size);
         bool IsFace(Color color) => Vector4.Distance(color.ToVector4(), tone.Face.ToVector4()) < 0.1f;
 
         _program.WaitUntil(() => _program.TakePicture($"journey-{button}").ShareOf(place, IsFace) > 0.08f);

@@ -10,7 +10,7 @@ public sealed class Button : Component, PressListener, ClickListener, PaintEffec
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether it turns grey while it is off.</summary>
-    public bool GreysOut { get; init; } = true;
+    public bool GreysOut { get; set; } = true;
 
     /// <summary>The part that sinks.</summary>
     public UiRect? Face { get; init; }

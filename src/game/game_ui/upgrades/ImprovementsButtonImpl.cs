@@ -71,6 +71,8 @@ public sealed class ImprovementsButtonImpl(Button button, ImprovementsButtonView
     private void SetPressed(bool isPressed)
     {
         _isPressed = isPressed;
+        // It takes no click while it dips, but a purchase should not look like a refusal.
+        button.GreysOut = !isPressed;
         SetInteractable(_isInteractable);
     }
 
