@@ -1,5 +1,6 @@
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using static Quorvel.Platform.Physics.Simulation.PhysicsWorld;
 
 namespace Quorvel.Platform.Physics.Simulation;
 
@@ -48,9 +49,9 @@ internal sealed class MovingBody(Rigidbody source, RigidBody solved)
         source.AngularVelocity = Stepped(source.AngularVelocity, spinUp, source.AngularDrag);
         source.PendingForce = source.PendingTorque = Vector3.Zero;
 
-        solved.Data.Velocity = source.Velocity;
+        solved.Data.Velocity = source.Velocity / SlowMotion;
         if (CanTurn)
-            solved.AngularVelocity = source.AngularVelocity;
+            solved.AngularVelocity = source.AngularVelocity / SlowMotion;
         (_start, _nodeVersion) = (solved.Position, Node.Version);
         Confines.Clear();
     }
@@ -64,11 +65,11 @@ internal sealed class MovingBody(Rigidbody source, RigidBody solved)
         // Single axes are frozen by hand: the solver's own restriction yields NaN for a contact along such an axis.
         var position = Vector3.Lerp(_start, solved.Position, FreeAxes);
         position = Vector3.MoveTowards(_start, position, (source.Velocity.Length() + MaxShove) * GameTime.StepSeconds);
-        var velocity = (Vector3)solved.Velocity * FreeAxes;
+        var velocity = (Vector3)solved.Velocity * SlowMotion * FreeAxes;
         var footing = Confines.Enforce(ref position, ref velocity);
 
         solved.Data.Position = Node.Position = position;
-        (source.Velocity, source.AngularVelocity) = (velocity, solved.AngularVelocity);
+        (source.Velocity, source.AngularVelocity) = (velocity, solved.AngularVelocity * SlowMotion);
         if (CanTurn)
             Node.Rotation = solved.Orientation;
         _nodeVersion = Node.Version;

@@ -10,6 +10,12 @@ namespace Quorvel.Platform.Physics.Simulation;
 /// </summary>
 internal sealed class PhysicsWorld : HostSystem
 {
+    /// <summary>
+    /// The library takes longer steps at lower speeds, which is the same motion. It pads every body by a fixed time
+    /// of travel in its search for neighbours, and at full speed that makes too many in a running crowd.
+    /// </summary>
+    public const float SlowMotion = 2;
+
     private const int SolverIterations = 8;
     private const int RelaxIterations = 4;
 
@@ -30,7 +36,7 @@ internal sealed class PhysicsWorld : HostSystem
         foreach (var rigidbody in _scene.Active<Rigidbody>())
             BodyOf(rigidbody).BeforeStep();
 
-        World.Step(GameTime.StepSeconds, multiThread: false);
+        World.Step(GameTime.StepSeconds * SlowMotion, multiThread: false);
 
         foreach (var rigidbody in _scene.Active<Rigidbody>())
             if (BodyOf(rigidbody).AfterStep() is { } footing)
