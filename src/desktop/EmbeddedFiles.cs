@@ -1,6 +1,6 @@
 namespace Quorvel.Games.Lumivex.Desktop;
 
-/// <summary>The shaders and the icon that are built into the program, by file name.</summary>
+/// <summary>The shaders that are built into the program, by file name.</summary>
 internal static class EmbeddedFiles
 {
     public static string ReadText(string name)

@@ -10,6 +10,10 @@ public sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // Lets the same tests try a published build.
+    private static readonly string Executable =
+        Environment.GetEnvironmentVariable("LUMIVEX_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Lumivex");
+
     private readonly string _home = Directory.CreateTempSubdirectory("lumivex-").FullName;
     private readonly ConcurrentQueue<string> _output = [];
     private Process? _process;
@@ -51,11 +55,7 @@ public sealed class RealProgram : IDisposable
 
     public void Start()
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Lumivex"))
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = new ProcessStartInfo(Executable) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in Variables)
             start.Environment[name] = value;
         Kill();

@@ -12,8 +12,6 @@ public sealed unsafe class GameWindow : IDisposable
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
-    private const int IconSize = 128;
-
     // Leaves room for the title bar on a small display.
     private const float MostOfDisplay = 0.92f;
 
@@ -74,17 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show()
-    {
-        var icon = new SvgTexture(new(IconSize), () => EmbeddedFiles.ReadText("icon.svg")).Rasterize(1);
-        fixed (byte* pixels = icon.Pixels)
-        {
-            var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * 4);
-            SDL_SetWindowIcon(_window, surface);
-            SDL_DestroySurface(surface);
-        }
-        SDL_ShowWindow(_window);
-    }
+    public void Show() => SDL_ShowWindow(_window);
 
     public void Hide() => SDL_HideWindow(_window);
 
