@@ -9,18 +9,24 @@ public static class SquadTemplates
     private const float UnitRadius = 0.07f;
     private const float UnitHeight = 0.5f;
 
-    public static Template Hero { get; } =
-        Template.Of(() =>
-            Node(
-                    "Hero",
+    public static Template Hero { get; } = Template.Of(() => UnitOf("Hero", Runners.Hero, Palette.Squad));
+
+    public static Template Enemy { get; } = Template.Of(() => UnitOf("Enemy", Runners.Enemy, Palette.Danger));
+
+    public static Template Squad { get; } =
+        Template.Of(() => Node("Squad").With(CountBubbles.Blue().At(0, 0.95f, -0.25f).Scaled(0.72f)));
+
+    private static SceneObject UnitOf(string name, Skin skin, Color color) =>
+Node(
+                    name,
                     new Rigidbody { Constraints = FrozenAxes.Rotation }.As(out var body),
                     Solid.StandingCapsule(UnitRadius, UnitHeight).As(out var capsule)
                 )
                 .OnLayer(Layers.Units)
                 .With(
-                    Runners.Hero.Body.Build().As(out var model),
-                    Runners.DeathPuff(Palette.Squad).As(out var puff),
-                    Runners.Splat(Palette.Squad).As(out var splat)
+                    skin.Body.Build().As(out var model),
+                    Runners.DeathPuff(color).As(out var puff),
+                    Runners.Splat(color).As(out var splat)
                 )
                 .Having(
                     new Unit
@@ -31,9 +37,5 @@ public static class SquadTemplates
                         DiedParticles = puff.RequireComponent<ParticleSystem>(),
                         DiedSpriteRenderer = splat.RequireComponent<SpriteRenderer>(),
                     }
-                )
-        );
-
-    public static Template Squad { get; } =
-        Template.Of(() => Node("Squad").With(CountBubbles.Blue().At(0, 0.95f, -0.25f).Scaled(0.72f)));
+                );
 }

@@ -48,7 +48,7 @@ public static class TutorialLayout
     public static SceneObject TappingHand() =>
         Element("TappingHand").With(Icon("Ripple", Sprites.Ring, 170).Having(new Fade()), Hand(170)).Playing(Tapping);
 
-    private static SceneObject Hand(float size) => Icon("Hand", Icons.Hand, size).Pivoted(Fingertip).Rotated(0, 0, 24);
+    public static SceneObject Hand(float size) => Icon("Hand", Icons.Hand, size).Pivoted(Fingertip).Rotated(0, 0, 24);
 
     private static Clip Swipe(float from) =>
         new Clip()

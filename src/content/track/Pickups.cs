@@ -73,7 +73,7 @@ public static class Pickups
             .Rotated(0, 0, -20)
             .ToMesh("Key");
 
-    private static Mesh Gem => field ??= Shapes.Gem(0.38f, 0.66f).PaintedByFace(Facet).ToMesh("Diamond");
+    internal static Mesh Gem => field ??= Shapes.Gem(0.38f, 0.66f).PaintedByFace(Facet).ToMesh("Diamond");
 
     /// <summary>Light and dark by turns, so that the cut shows in any light.</summary>
     private static Color Facet(Vertex face)

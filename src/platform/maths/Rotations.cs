@@ -31,6 +31,11 @@ public static class Rotations
         /// <summary>The smallest turn from one rotation to the other, in degrees.</summary>
         public static float Angle(Quaternion from, Quaternion to) =>
             float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)));
+
+        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees) =>
+            Quaternion.Angle(from, to) is var angle && angle > maxDegrees
+                ? Quaternion.Slerp(from, to, maxDegrees / angle)
+                : to;
     }
 
     extension(Quaternion rotation)

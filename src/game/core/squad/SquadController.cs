@@ -167,7 +167,7 @@ public sealed class SquadControllerImpl : SquadController
         unit.SetSpeed(Speed);
         unit.OnDeadEvent += OnUnitDied;
         unit.OnFinishedEvent += OnUnitFinished;
-        unit.OnDisposeEvent += handedOver => _units.Remove(handedOver);
+        unit.OnDisposeEvent += OnUnitHandedOver;
         OnAddedUnits?.Invoke([unit]);
     }
 
@@ -193,6 +193,12 @@ public sealed class SquadControllerImpl : SquadController
             return;
         HideCount();
         OnAllUnitFinished?.Invoke();
+    }
+
+    private void OnUnitHandedOver(UnitController unit)
+    {
+        _units.Remove(unit);
+        HideCount();
     }
 
     private void ShowCount() => _view.SquadScoreTextComponent.Text = _units.Count.ToString();

@@ -1,7 +1,7 @@
 namespace Quorvel.Games.Lumivex.Runtime.Core;
 
 /// <summary>The parts of one runner, on the root of its template.</summary>
-public sealed class Unit : CallbacksComponentImpl
+public class Unit : CallbacksComponentImpl
 {
     public event Action? OnDieEvent;
 
@@ -23,6 +23,19 @@ public sealed class Unit : CallbacksComponentImpl
     public ConstantForce? ConstantForce { get; set; }
 
     public void SetDie() => OnDieEvent?.Invoke();
+
+    /// <summary>Sets the puff and the splat free, to outlast the unit's object.</summary>
+    public void LeaveRemains()
+    {
+        LeaveBehind(DiedParticles);
+        LeaveBehind(DiedSpriteRenderer);
+    }
+
+    private static void LeaveBehind(Component remains)
+    {
+        remains.Transform.SetParent(null);
+        remains.SceneObject.SetActive(true);
+    }
 
     public sealed class Factory(Template heroTemplate)
     {

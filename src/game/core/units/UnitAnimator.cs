@@ -13,7 +13,6 @@ public interface UnitAnimator : Initializable
 
 public sealed class UnitAnimatorImpl(Unit unit) : UnitAnimator
 {
-    private const float FadeSeconds = 0.5f;
     private const float PushFadeSeconds = 1;
 
     private SkinningPlayerComponent Player => unit.SkinningPlayerComponent;
@@ -21,24 +20,17 @@ public sealed class UnitAnimatorImpl(Unit unit) : UnitAnimator
     [Inject]
     public void Initialize() => Player.Init();
 
-    public void Run() => Player.CrossFade("Running", FadeSeconds);
+    public void Run() => Player.CrossFade(UnitClips.Running, UnitClips.FadeSeconds);
 
     public void Finished() =>
-        Player.CrossFade(Host.Current.Random.Range(0, 2) == 0 ? "Victory1" : "Victory2", FadeSeconds);
+        Player.CrossFade(UnitClips.AnyVictory(), UnitClips.FadeSeconds);
 
-    public void Push() => Player.CrossFade("Push", PushFadeSeconds);
+    public void Push() => Player.CrossFade(UnitClips.Push, PushFadeSeconds);
 
     public void Dead()
     {
-        LeaveBehind(unit.DiedParticles);
-        LeaveBehind(unit.DiedSpriteRenderer);
+        unit.LeaveRemains();
         unit.SceneObject.Destroy();
-    }
-
-    private static void LeaveBehind(Component remains)
-    {
-        remains.Transform.SetParent(null);
-        remains.SceneObject.SetActive(true);
     }
 
     public sealed class Factory(Container container)

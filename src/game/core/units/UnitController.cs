@@ -163,6 +163,9 @@ public sealed class UnitControllerImpl : UnitController
     public void Destroy()
     {
         _watchdog.Stop();
+        // The spring would tie the unit to the squad that it leaves.
+        SpringJoint?.Destroy();
+        SpringJoint = null;
         OnDisposeEvent?.Invoke(this);
         _contacts.Unsubscribe();
     }
