@@ -1,3 +1,5 @@
+using Quorvel.Games.Lumivex.Content.Finishes.Castle;
+using Quorvel.Games.Lumivex.Content.Finishes.Diamond;
 using Quorvel.Games.Lumivex.Content.Finishes.Fill;
 using Quorvel.Games.Lumivex.Content.Locations;
 using Quorvel.Games.Lumivex.Content.Screens;
@@ -55,6 +57,8 @@ public static class GameScene
                 levelBuilderSettings = TrackSettings.Create(ground, SquadTemplates.Squad, TutorialLayout.Direction),
                 gameLoadingSettings = LoadingView(),
                 fillingFinishSettings = FillFinishContent.Settings,
+                castleFinishSettings = CastleFinishContent.Settings,
+                diamondFinishSettings = DiamondFinishContent.Settings,
                 remoteConfigSettings = RemoteDefaults,
                 locationProgressBarSettings = LocationBarLayout.Settings(LocationCatalogue.All),
                 unitCustomizationBodyData = SkinCatalogue.Bodies,

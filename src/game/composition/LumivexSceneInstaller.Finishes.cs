@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Finishes.FillFinish;
 
 namespace Quorvel.Games.Lumivex.Runtime.Composition;
@@ -6,8 +5,6 @@ namespace Quorvel.Games.Lumivex.Runtime.Composition;
 public sealed partial class LumivexSceneInstaller
 {
     public required FillingFinishSettings fillingFinishSettings;
-
-    private void InstallDiamondFinish() => Container.Bind<DiamondFinishSquadCirclePositionImpl>();
 
     private void InstallFillingFinish()
     {

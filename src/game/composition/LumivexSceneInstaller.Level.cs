@@ -20,6 +20,7 @@ public sealed partial class LumivexSceneInstaller
         Container.Bind<MultiplierPlusImpl.Factory>();
 
         InstallDiamondFinish();
+        InstallCastleFinish();
         InstallFillingFinish();
 
         Container.Bind<TutorialControllerImpl>();

@@ -1,5 +1,6 @@
 using Quorvel.Games.Lumivex.Content.Runner;
 using Quorvel.Games.Lumivex.Content.Skins;
+using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Lumivex.Tests.Content.Skins;
 
@@ -7,12 +8,12 @@ public sealed class SkinTests
 {
     private static readonly string[] ClipsThatTheGamePlays =
     [
-        "Idle1",
-        "Idle2",
-        "Running",
-        "Push",
-        "Victory1",
-        "Victory2",
+        UnitClips.Idle1,
+        UnitClips.Idle2,
+        UnitClips.Running,
+        UnitClips.Push,
+        UnitClips.Victory1,
+        UnitClips.Victory2,
     ];
 
     [Fact]

@@ -29,7 +29,7 @@ public sealed class CastleFinishControllerImpl(
     private const float CameraSeconds = 0.5f;
 
     /// <summary>The field is twice as wide as what the camera shows of the track.</summary>
-    private static readonly Vector3 WideView = new(0.9f, 7, -8.6f);
+    private static readonly Vector3 WideView = new(0.55f, 6.8f, -10.6f);
 
     private bool _isPulse;
 

@@ -18,7 +18,7 @@ public sealed class CastleFinishFactory(
     public Finish Create()
     {
         var view = viewFactory.Create(settings.CastleFinishTemplate.Instantiate());
-        var overlay = settings.ScaleTemplate.Instantiate(gameScreen.ScreenPresetGame.Transform.Parent);
+        var overlay = gameScreen.AddOverlay(settings.ScaleTemplate);
         return controllerFactory.Create(
             view,
             squadFactory.Create(squadViewFactory.Create(view.PlayerSquad), settings.PlayerColor),

@@ -23,7 +23,7 @@ public sealed class DiamondFinishControllerImpl(
     private const float CameraSeconds = 0.5f;
 
     /// <summary>The camera does not follow sideways, so it has to show the road from edge to edge.</summary>
-    private static readonly Vector3 WideView = new(0, 6.4f, -7.4f);
+    private static readonly Vector3 WideView = new(0, 6.8f, -8.2f);
 
     public event Action? OnFinished;
     public event Action? OnStartFinishing;

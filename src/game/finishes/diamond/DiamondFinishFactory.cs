@@ -16,7 +16,8 @@ public sealed class DiamondFinishFactory(
     /// <summary>The finish, not yet initialised.</summary>
     public DiamondFinishController Create()
     {
-        var view = viewFactory.Create(settings.FinishTemplate.Instantiate(), CreateTutorial());
+        var tutorial = gameScreen.AddOverlay(settings.TutorialTemplate).Inactive();
+        var view = viewFactory.Create(settings.FinishTemplate.Instantiate(), tutorial);
         return controllerFactory.Create(
             view,
             squadFactory.Create(squadViewFactory.Create(SceneObject.Spawn("DiamondFinishSquad"))),
@@ -24,9 +25,6 @@ public sealed class DiamondFinishFactory(
             CreateDiamondController(view.FinalCrystalTransform)
         );
     }
-
-    private SceneObject CreateTutorial() =>
-        settings.TutorialTemplate.Instantiate(gameScreen.ScreenPresetGame.Transform.Parent).Inactive();
 
     private DiamondFinishDiamondController CreateDiamondController(Transform crystal)
     {

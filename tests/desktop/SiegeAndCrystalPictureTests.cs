@@ -1,0 +1,54 @@
+using Lumivex.Tests.Game.Finishes;
+
+namespace Lumivex.Tests.Desktop;
+
+[Collection(Display.Name)]
+[Trait("Category", "Slow")]
+public sealed class SiegeAndCrystalPictureTests
+{
+    [Theory]
+    [InlineData("won", 500)]
+    [InlineData("lost", 100)]
+    public void A_siege(string outcome, int reward)
+    {
+        using var siege = new SiegeScene(runners: 40);
+        var game = siege.Game;
+        game.RunSeconds(1.5f);
+        game.TakePicture($"castle-{outcome}-1-scale");
+
+        if (outcome == "won")
+            siege.TapInTheMiddle();
+        else
+            siege.TapAtTheEnd();
+        game.RunSeconds(0.7f);
+        game.TakePicture($"castle-{outcome}-2-reinforced");
+        game.RunUntil(() => siege.Defenders.Count < 35);
+        game.TakePicture($"castle-{outcome}-3-battle");
+        game.RunToEnd();
+        game.TakePicture($"castle-{outcome}-4-decided");
+        // The result screen would hide the castle.
+        game.Find("Canvas").SetActive(false);
+        game.RunSeconds(0.8f);
+        game.TakePicture($"castle-{outcome}-5-after");
+
+        Assert.Equal(reward, game.Finish.Reward);
+    }
+
+    [Fact]
+    public void A_crystal_run()
+    {
+        using var run = new CrystalRunScene(runners: 40);
+        run.Game.TakePicture("diamond-1-arrival");
+        run.SteerUntilPast(run.Crystals[4]);
+        run.Game.TakePicture("diamond-2-steering");
+        run.SteerUntilPast(run.Crystals[^3]);
+        run.Game.TakePicture("diamond-3-approach");
+        run.SteerUntilPast(run.Crystals[^1]);
+        run.Game.RunSeconds(1.8f);
+        run.Game.TakePicture("diamond-4-gathered");
+        run.Game.RunSeconds(0.45f);
+        run.Game.TakePicture("diamond-5-taken");
+
+        Assert.Equal(Outcome.Finished, run.Game.RunToEnd());
+    }
+}
