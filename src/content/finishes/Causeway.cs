@@ -34,7 +34,10 @@ internal sealed class Causeway(float length, Color tint, Color rim)
         Node(
             "Guards",
             Solid.Box(new(Guard.X, Guard.Y, length), new(side * (HalfWidth + Guard.X / 2), Guard.Y / 2, length / 2)),
-            Solid.Box(new(HalfWidth, Guard.Y, 0.3f), new(side * (MouthHalfWidth + 0.3f + HalfWidth / 2), Guard.Y / 2, 0))
+            Solid.Box(
+                new(HalfWidth, Guard.Y, 0.3f),
+                new(side * (MouthHalfWidth + 0.3f + HalfWidth / 2), Guard.Y / 2, 0)
+            )
         );
 
     private Shape Paving()

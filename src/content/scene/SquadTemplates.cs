@@ -17,25 +17,25 @@ public static class SquadTemplates
         Template.Of(() => Node("Squad").With(CountBubbles.Blue().At(0, 0.95f, -0.25f).Scaled(0.72f)));
 
     private static SceneObject UnitOf(string name, Skin skin, Color color) =>
-Node(
-                    name,
-                    new Rigidbody { Constraints = FrozenAxes.Rotation }.As(out var body),
-                    Solid.StandingCapsule(UnitRadius, UnitHeight).As(out var capsule)
-                )
-                .OnLayer(Layers.Units)
-                .With(
-                    skin.Body.Build().As(out var model),
-                    Runners.DeathPuff(color).As(out var puff),
-                    Runners.Splat(color).As(out var splat)
-                )
-                .Having(
-                    new Unit
-                    {
-                        RigidbodyMain = body,
-                        MainCollider = capsule,
-                        SkinningPlayerComponent = model.RequireComponent<SkinningPlayerComponent>(),
-                        DiedParticles = puff.RequireComponent<ParticleSystem>(),
-                        DiedSpriteRenderer = splat.RequireComponent<SpriteRenderer>(),
-                    }
-                );
+        Node(
+                name,
+                new Rigidbody { Constraints = FrozenAxes.Rotation }.As(out var body),
+                Solid.StandingCapsule(UnitRadius, UnitHeight).As(out var capsule)
+            )
+            .OnLayer(Layers.Units)
+            .With(
+                skin.Body.Build().As(out var model),
+                Runners.DeathPuff(color).As(out var puff),
+                Runners.Splat(color).As(out var splat)
+            )
+            .Having(
+                new Unit
+                {
+                    RigidbodyMain = body,
+                    MainCollider = capsule,
+                    SkinningPlayerComponent = model.RequireComponent<SkinningPlayerComponent>(),
+                    DiedParticles = puff.RequireComponent<ParticleSystem>(),
+                    DiedSpriteRenderer = splat.RequireComponent<SpriteRenderer>(),
+                }
+            );
 }

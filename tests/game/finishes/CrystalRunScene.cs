@@ -32,7 +32,10 @@ internal sealed class CrystalRunScene : IDisposable
     /// <summary>Keeps the finger over the crystal that comes next.</summary>
     public void SteerUntilPast(Transform last)
     {
-        while (Crystals.FirstOrDefault(crystal => crystal.Position.Z > SquadPosition.Z + LookAhead) is { } next && next.Position.Z <= last.Position.Z)
+        while (
+            Crystals.FirstOrDefault(crystal => crystal.Position.Z > SquadPosition.Z + LookAhead) is { } next
+            && next.Position.Z <= last.Position.Z
+        )
             SteerTo(float.Lerp(SquadPosition.X, next.Position.X, 0.3f));
     }
 

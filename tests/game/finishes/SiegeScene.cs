@@ -31,5 +31,10 @@ internal sealed class SiegeScene : IDisposable
     }
 
     private List<Unit> UnitsWhere(bool isEnemy) =>
-        [.. Game.Scene.Roots.Select(root => root.Get<Unit>()).OfType<Unit>().Where(unit => unit.SceneObject.Name == "Enemy" == isEnemy)];
+        [
+            .. Game
+                .Scene.Roots.Select(root => root.Get<Unit>())
+                .OfType<Unit>()
+                .Where(unit => unit.SceneObject.Name == "Enemy" == isEnemy),
+        ];
 }

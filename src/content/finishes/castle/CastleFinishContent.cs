@@ -19,7 +19,7 @@ public static class CastleFinishContent
     /// Duels are even, and a squad never attacks outnumbered. The stakes shave the flanks of the charge, which is why
     /// a bare majority loses and the tap on the scale matters.
     /// </summary>
-    private const float StakesX = 1.92f;
+    private const float StakesX = 1.83f;
 
     private const float StakesRadius = 0.25f;
     private const float DoorAngle = 100;
@@ -73,7 +73,8 @@ public static class CastleFinishContent
     /// <summary>The winners run straight ahead, and slide along the slanting rampart into the gate.</summary>
     private static SceneObject[] Flank(int side) =>
         [
-            Node("Stakes", new MeshRenderer(CastleModel.Stakes, Materials.Plastic)).At(side * StakesX, 0, Stakes - Gate),
+            Node("Stakes", new MeshRenderer(CastleModel.Stakes, Materials.Plastic))
+                .At(side * StakesX, 0, Stakes - Gate),
             Node("Rampart", Solid.Box(new(3, 2, 0.6f), new(side * 1.5f, 1, 0.3f)))
                 .At(side * CastleModel.GateHalfWidth, 0, 0)
                 .Rotated(0, side * CastleModel.RampartAngle, 0),
@@ -115,6 +116,6 @@ public static class CastleFinishContent
             State("CastleOpenedAnimation", DoorsOpen.Scale("Keep", (0, 1)))
         );
 
-    private static Shape Camp(Color color) => 
+    private static Shape Camp(Color color) =>
         Markings.Disc(2.3f, color) + Markings.Disc(2.2f, Color.Lerp(Color.White, color, 0.22f), layer: 2);
 }

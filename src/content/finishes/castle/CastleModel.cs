@@ -138,7 +138,11 @@ internal static class CastleModel
                     .At(0, height, 0),
                 window.Painted(Palette.Ink).At(0, height - 0.3f - radius / 2, 0.03f - radius).Around(6),
                 Shapes.Sphere(0.08f, 8).Painted(Palette.Gold).At(0, height + turret.Roof, 0),
-                Shapes.Cylinder(0.02f, PoleHeight, sides: 5).Painted(Palette.Gold).Standing().At(0, height + turret.Roof, 0)
+                Shapes
+                    .Cylinder(0.02f, PoleHeight, sides: 5)
+                    .Painted(Palette.Gold)
+                    .Standing()
+                    .At(0, height + turret.Roof, 0)
             )
             .At(turret.Foot);
     }

@@ -32,7 +32,10 @@ public static class DiamondFinishContent
                 Step(1.85f, DaisHeight * 2 / 3, Palette.Violet),
                 Step(1.6f, DaisHeight, Palette.Gold),
                 Markings.Spot(1.45f, Palette.Gold).At(0, DaisHeight, 0),
-                Shapes.Patch(Outlines.Star(8, 0.5f, 0.28f)).Painted(Palette.Violet).At(0, DaisHeight + 3 * Markings.Lift, 0)
+                Shapes
+                    .Patch(Outlines.Star(8, 0.5f, 0.28f))
+                    .Painted(Palette.Violet)
+                    .At(0, DaisHeight + 3 * Markings.Lift, 0)
             )
             .ToMesh("Dais");
 

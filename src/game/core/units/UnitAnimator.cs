@@ -22,8 +22,7 @@ public sealed class UnitAnimatorImpl(Unit unit) : UnitAnimator
 
     public void Run() => Player.CrossFade(UnitClips.Running, UnitClips.FadeSeconds);
 
-    public void Finished() =>
-        Player.CrossFade(UnitClips.AnyVictory(), UnitClips.FadeSeconds);
+    public void Finished() => Player.CrossFade(UnitClips.AnyVictory(), UnitClips.FadeSeconds);
 
     public void Push() => Player.CrossFade(UnitClips.Push, PushFadeSeconds);
 
