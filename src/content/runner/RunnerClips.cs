@@ -55,7 +55,7 @@ internal static class RunnerClips
         };
 
     // Seen from behind and above, so the sway, the heels and the elbows do the work.
-    private static RunnerPose Running(float t)
+    public static RunnerPose Running(float t)
     {
         static Limb Leg(float t) => new(12 + 52 * Wave(t), 3, 50 + 46 * Wave(t + 0.34f));
         static Limb Arm(float t) => new(-2 + 58 * Wave(t), 46, 62 + 24 * Wave(t));
@@ -93,7 +93,7 @@ internal static class RunnerClips
         };
     }
 
-    private static RunnerPose JumpingForJoy(float t)
+    public static RunnerPose JumpingForJoy(float t)
     {
         const float Airborne = 0.72f;
         var height = t < Airborne ? Hop(t / Airborne) : 0;

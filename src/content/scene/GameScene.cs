@@ -1,5 +1,7 @@
 using Quorvel.Games.Lumivex.Content.Finishes.Castle;
 using Quorvel.Games.Lumivex.Content.Finishes.Diamond;
+using Quorvel.Games.Lumivex.Content.Finishes;
+using Quorvel.Games.Lumivex.Content.Finishes.Fight;
 using Quorvel.Games.Lumivex.Content.Finishes.Fill;
 using Quorvel.Games.Lumivex.Content.Locations;
 using Quorvel.Games.Lumivex.Content.Screens;
@@ -56,6 +58,8 @@ public static class GameScene
                 characterShopSettings = ShopContent.Settings(screens),
                 levelBuilderSettings = TrackSettings.Create(ground, SquadTemplates.Squad, TutorialLayout.Direction),
                 gameLoadingSettings = LoadingView(),
+                finishesSettings = FinishesContent.Settings,
+                finishFightSettings = FightFinishContent.Settings,
                 fillingFinishSettings = FillFinishContent.Settings,
                 castleFinishSettings = CastleFinishContent.Settings,
                 diamondFinishSettings = DiamondFinishContent.Settings,

@@ -19,6 +19,7 @@ public sealed partial class LumivexSceneInstaller
         Container.Bind<MultiplierMinusImpl.Factory>();
         Container.Bind<MultiplierPlusImpl.Factory>();
 
+        InstallStairFinish();
         InstallDiamondFinish();
         InstallCastleFinish();
         InstallFillingFinish();

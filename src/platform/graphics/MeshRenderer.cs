@@ -8,13 +8,19 @@ public class MeshRenderer : Renderer
 
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
-    internal override void Draw(DrawList list) => Draw(list, Mesh);
+    internal override void Draw(DrawList list) => Draw(list, Mesh, Transform);
 
-    private protected void Draw(DrawList list, Mesh? mesh, BoneTable? bones = null, Vector3 pose = default)
+    private protected void Draw(
+        DrawList list,
+        Mesh? mesh,
+        Transform node,
+        BoneTable? bones = null,
+        Vector3 pose = default
+    )
     {
         if (mesh is null)
             return;
-        var toWorld = Transform.DrawnLocalToWorld;
+        var toWorld = node.DrawnLocalToWorld;
         var isMirrored = toWorld.GetDeterminant() < 0;
         for (var i = 0; i < Math.Min(Materials.Length, mesh.SubMeshes.Count); i++)
         {

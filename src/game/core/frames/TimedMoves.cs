@@ -26,6 +26,14 @@ public static class TimedMoves
     /// <summary>At least one, so that a move of no duration still arrives.</summary>
     public static int StepsIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds / GameTime.StepSeconds));
 
+    /// <summary>Acts as soon as the move is over.</summary>
+    public static IEnumerator<Wait> Then(this IEnumerator<Wait> move, Action? action)
+    {
+        while (move.MoveNext())
+            yield return move.Current;
+        action?.Invoke();
+    }
+
     extension(Transform node)
     {
         public IEnumerator<Wait> MoveTo(Vector3 target, int steps)

@@ -16,6 +16,6 @@ public sealed class SkinnedRenderer(SkinningPlayerComponent player, Mesh mesh, p
     {
         var isInLargeCrowd = Host.Scene.Active<SkinningPlayerComponent>().Count > LargeCrowd && !Canvas.Holds(this);
         var (row, oldRow, weight) = Pose;
-        Draw(list, isInLargeCrowd ? LightMesh : Mesh, Animation, new(oldRow, row, weight));
+        Draw(list, isInLargeCrowd ? LightMesh : Mesh, Transform, Animation, new(oldRow, row, weight));
     }
 }

@@ -1,0 +1,33 @@
+using Quorvel.Games.Lumivex.Runtime.Finishes.StairsFinish;
+using Quorvel.Games.Lumivex.Runtime.Level;
+
+namespace Lumivex.Tests.Game.Finishes;
+
+public sealed class StairFinishTests
+{
+    internal static TestGame Run(int units) =>
+        TestGame.Towards(container => container.Resolve<StairFinishFactory>().Create(), units);
+
+    // The builder initialises the finish a second time, which must not double what it pays.
+    [Theory]
+    [InlineData(10, 0, 10)]
+    [InlineData(11, 5, 11)]
+    [InlineData(75, 105, 75)]
+    [InlineData(76, 205, 75)]
+    [InlineData(120, 205, 75)]
+    public void Each_step_that_is_passed_pays_and_the_level_ends_once(int units, int reward, int standing)
+    {
+        using var game = Run(units);
+        var (starts, ends) = (0, 0);
+        game.Get<GameController>().OnStartFinishing += () => starts++;
+        game.Get<GameController>().OnGameFinished += () => ends++;
+
+        Assert.Equal(Outcome.Finished, game.RunToEnd());
+        Assert.Equal(reward, game.Finish.Reward);
+        game.RunSeconds(3);
+
+        Assert.Equal((reward > 0 ? 1 : 0, 1, standing), (starts, ends, game.Units));
+        var onLowestStep = game.Squad.UnitControllers.Count(unit => unit.UnitTransform.Position.Y < 0.94f);
+        Assert.Equal(10, onLowestStep);
+    }
+}
