@@ -1,6 +1,6 @@
+using Quorvel.Games.Lumivex.Content.Finishes;
 using Quorvel.Games.Lumivex.Content.Finishes.Castle;
 using Quorvel.Games.Lumivex.Content.Finishes.Diamond;
-using Quorvel.Games.Lumivex.Content.Finishes;
 using Quorvel.Games.Lumivex.Content.Finishes.Fight;
 using Quorvel.Games.Lumivex.Content.Finishes.Fill;
 using Quorvel.Games.Lumivex.Content.Locations;
