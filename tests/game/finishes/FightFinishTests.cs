@@ -69,4 +69,28 @@ public sealed class FightFinishTests
         float Health(string side) =>
             MathF.Round(game.Find($"{side}ProgressBar/ProgressBackgroundFillImage").Rect.Size.X);
     }
+
+    [Fact]
+    public void A_fighter_grows_up_to_a_limit_and_its_clips_can_be_frozen()
+    {
+        using var game = TestGame.OnTrack(".");
+        var view = game.Get<FinishFightUnitViewImpl.Factory>()
+            .Create(game.Get<FinishFightSettings>().FightUnitTemplate.Instantiate());
+        var fighter = game.Get<FinishFightUnitControllerImpl.Factory>().Create(view);
+
+        foreach (var scale in (float[])[0.95f, 1.5f, 1.5f])
+        {
+            for (var i = 0; i < 65; i++)
+                fighter.GrowUp();
+            Assert.Equal(scale, fighter.Transform.LocalScale.Y, tolerance: 1e-4f);
+        }
+
+        fighter.Taunt();
+        game.RunSeconds(0.25f);
+        var inMidJump = view.Renderer.Bounds;
+        fighter.SetAnimationSpeed(0);
+        game.RunSeconds(0.25f);
+        Assert.True(inMidJump.Min.Y > 0.3f);
+        Assert.Equal(inMidJump, view.Renderer.Bounds);
+    }
 }

@@ -6,7 +6,7 @@ namespace Quorvel.Games.Lumivex.Content.Finishes.Fight;
 /// <summary>The runner's big brother: the same head and joints, on longer arms, in shorts and gloves.</summary>
 internal static class Boxer
 {
-    private const float BotSize = 0.85f;
+    private const float BotSize = 0.8f;
     private const float ModelScale = 3.8f;
     private const float HeadScale = 0.88f;
     private const float ArmBone = 0.075f;

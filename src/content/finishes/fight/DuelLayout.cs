@@ -7,8 +7,8 @@ namespace Quorvel.Games.Lumivex.Content.Finishes.Fight;
 internal static class DuelLayout
 {
     private const float BarY = 690;
-    private const float BarX = 270;
-    private const float BarScale = 1.5f;
+    private const float BarX = 262;
+    private const float BarScale = 1.45f;
     private const float FillHeight = 40;
     private const float Rim = 8;
 
@@ -19,7 +19,7 @@ internal static class DuelLayout
                 HealthBar("PlayerProgressBar", Tone.Blue, side: -1),
                 HealthBar("BotProgressBar", Tone.Red, side: 1),
                 Icon("Crown", Icons.Crown, 150).At(0, BarY + 10).Beckoning(),
-                TutorialLayout.TappingHand().At(0, -760),
+                TutorialLayout.TappingHand().At(0, -700).Scaled(1.3f),
                 Layer("Button").Having(new Button())
             )
             .Inactive();
@@ -36,7 +36,7 @@ internal static class DuelLayout
                 Picture("ProgressBackgroundFillImage", tone.BarFill, Width, FillHeight)
                     .Pivoted(inner)
                     .Anchored(inner, side * Rim),
-                Icon("Heart", Icons.Heart, 64).Anchored(outer, side * 10)
+                Icon("Heart", Icons.Heart, 64).Anchored(outer, side * 16)
             );
     }
 }

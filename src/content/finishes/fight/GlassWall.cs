@@ -19,9 +19,14 @@ internal static class GlassWall
     private const int ShardRows = 3;
 
     private static readonly Vector3 FloorCentre = new(0, -FloorThickness / 2, FloorLength / 2 - Lead);
-    private static readonly Vector3 SignCentre = new(0, PaneHeight + 0.42f, PaneZ);
-    private static readonly Color Tint = Palette.Ice with { A = 0.38f };
+
+    /// <summary>On the left post: the camera follows the flight from the right.</summary>
+    private static readonly Vector3 SignCentre = new(-PaneWidth / 2 - 0.05f, PaneHeight + 0.5f, PaneZ);
+
+    private static readonly Color Tint = Color.Hex(0x9FE6FF) with { A = 0.45f };
     private static readonly Color Gleam = Color.White with { A = 0.5f };
+
+    private static readonly Material Paint = Materials.Plastic with { Glow = 0.35f };
 
     private static readonly Clip Scattering = new Clip().Active("Shards", (0, true), (1.6f, false));
 
@@ -50,13 +55,13 @@ internal static class GlassWall
                     .Post(0.1f, PaneHeight + 0.1f, Color.White, Palette.Gold)
                     .At(PaneWidth / 2 + 0.05f, 0, PaneZ)
                     .Paired(),
-                Shapes.Box(PaneWidth, 0.12f, 0.12f, bevel: 0.04f).At(0, PaneHeight, PaneZ),
+                Shapes.Box(PaneWidth, 0.16f, 0.2f, bevel: 0.05f).At(0, 0.06f, PaneZ),
                 Shapes
-                    .Extrusion(Outlines.RoundedRectangle(2.2f, 1, 0.36f), 0.16f, bevel: 0.05f)
+                    .Extrusion(Outlines.RoundedRectangle(1.9f, 1, 0.36f), 0.16f, bevel: 0.05f)
                     .Painted(Palette.Gold)
                     .At(SignCentre),
                 Shapes
-                    .Extrusion(Outlines.RoundedRectangle(2, 0.8f, 0.28f), 0.2f)
+                    .Extrusion(Outlines.RoundedRectangle(1.7f, 0.8f, 0.28f), 0.2f)
                     .Painted(Palette.VioletDark, Palette.Violet)
                     .At(SignCentre)
             )
@@ -64,7 +69,8 @@ internal static class GlassWall
 
     private static Mesh Pane =>
         field ??= (
-            Shapes.Box(PaneWidth, PaneHeight, 0.06f).Painted(Tint with { A = 0.6f }, Tint)
+            Shapes.Box(PaneWidth, PaneHeight, 0.06f).Painted(Palette.Ice with { A = 0.88f }, Tint)
+            + Shapes.Box(PaneWidth, 0.09f, 0.1f).At(0, PaneHeight / 2, 0)
             + Streak(x: -0.75f, width: 0.34f)
             + Streak(x: -0.3f, width: 0.12f)
             + Streak(x: 0.85f, width: 0.16f)
@@ -79,9 +85,9 @@ internal static class GlassWall
     public static SceneObject Build() =>
         Node("Multiplier", Solid.Box(new(FloorWidth, FloorThickness, FloorLength), FloorCentre))
             .With(
-                Node("MultiplierFloor", new MeshRenderer(Floor, Materials.Plastic, Materials.Translucent)),
+                Node("MultiplierFloor", new MeshRenderer(Floor, Paint, Materials.Translucent)),
                 Node("Frame", new MeshRenderer(Frame, Materials.Plastic)),
-                Node("MultiplierText", new WorldText("", Fonts.World, size: 0.85f) { MaxWidth = 1.85f })
+                Node("MultiplierText", new WorldText("", Fonts.World, size: 0.85f) { MaxWidth = 1.6f })
                     .At(SignCentre + new Vector3(0, 0.03f, -0.18f)),
                 Node("GlassTemplate")
                     .At(0, PaneHeight / 2, PaneZ)
@@ -108,7 +114,7 @@ internal static class GlassWall
 
     /// <summary>A little behind the pane, so that the burst from its centre throws the piece down the row.</summary>
     private static SceneObject Shard(int index) =>
-        Node("Shard", new Rigidbody { Drag = 4, Constraints = FrozenAxes.Rotation }, Solid.Sphere(0.15f))
+        Node("Shard", new Rigidbody { Drag = 6, Constraints = FrozenAxes.Rotation }, Solid.Sphere(0.15f))
             .At(
                 ((index % ShardColumns + 0.5f) / ShardColumns - 0.5f) * PaneWidth,
                 ((index / ShardColumns + 0.5f) / ShardRows - 0.5f) * PaneHeight,

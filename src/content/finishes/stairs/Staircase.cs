@@ -13,6 +13,11 @@ internal static class Staircase
     private const float ChestScale = 1.5f;
 
     private static readonly Vector3 SignCentre = new(-1.05f, 0.56f, -0.5f);
+
+    // The risers face away from the sun, and would turn muddy without a glow of their own.
+    private static readonly Material Bright = Materials.Plastic with { Glow = 0.55f };
+    private static readonly Material Paint = Bright with { Color = Tone.Gold.Light };
+
     private static readonly Runway Runway = new(RunwayLength, Palette.Violet);
 
     // The lid flies up just as the prize's particles start.
@@ -50,6 +55,7 @@ internal static class Staircase
                     .Box(Width + 0.5f, 0.16f, 3.5f, bevel: 0.06f, detail: 2)
                     .Painted(Palette.Cream)
                     .At(0, 0.92f, 1.72f),
+                Star(Palette.Gold).Scaled(1.3f).At(1.1f, 0.42f, 0).Paired(),
                 Markings.Spot(1.25f, Palette.Gold).At(0, 1, ChestDistance),
                 Pennant(1.5f).Repeated(2, (flag, i) => flag.At(Width / 2, 1, 1.3f + i * 1.9f)).Paired()
             )
@@ -63,7 +69,7 @@ internal static class Staircase
                     .At(0, 0, RunwayLength + 1)
                     .With(
                         Step().With(Node("Sign", new MeshRenderer(Sign, Materials.Plastic))),
-                        Node("MainPrizePlatform", new MeshRenderer(Deck, Materials.Plastic)).With(Step(), Chest())
+                        Node("MainPrizePlatform", new MeshRenderer(Deck, Bright)).With(Step(), Chest())
                     )
             );
 
@@ -71,13 +77,10 @@ internal static class Staircase
     private static SceneObject Step() =>
         Node("Step", Trigger.Box(new(Width + 1, 1.2f, 0.6f), new(0, 0.6f, -0.68f)))
             .With(
-                Node(
-                    "StepObject",
-                    new MeshRenderer(Block, Materials.Plastic with { Color = Palette.Cream }, Materials.Plastic)
-                ),
+                Node("StepObject", new MeshRenderer(Block, Paint, Bright)),
                 Node("PrizeValueText", new WorldText("", Fonts.World, size: 0.44f) { MaxWidth = 0.68f })
                     .At(SignCentre + new Vector3(0, 0.02f, -0.1f)),
-                Bursts.Pickup("Particles", Palette.Gold, playsOnEnable: false).At(SignCentre)
+                Bursts.Pickup("Particles", Palette.Gold, playsOnEnable: false).At(0, 1.3f, -0.4f)
             );
 
     /// <summary>The trigger reaches to the deck's front edge, where units come over the last riser.</summary>
@@ -100,12 +103,16 @@ internal static class Staircase
     private static Shape Tread() =>
         Shapes
             .Box(Width, 1.15f, 1.7f, bevel: 0.09f, detail: 3)
-            .Painted(new(0.78f, 0.76f, 0.86f), Color.White)
+            .Painted(new(0.88f, 0.82f, 0.86f), Color.White)
             .At(0, -0.575f, -0.15f);
 
     private static Shape Trim() =>
         Shapes.Box(Width + 0.08f, 0.1f, 0.14f, bevel: 0.04f, detail: 2).Painted(Palette.Cream).At(0, -0.04f, -0.97f)
+        + Star(Palette.Cream).At(0.75f, -0.45f, -1)
         + Pennant(0.8f).At(Width / 2 - 0.2f, 0, -0.4f);
+
+    private static Shape Star(Color color) =>
+        Shapes.Extrusion(Outlines.Star(5, 0.2f, 0.1f), 0.06f, bevel: 0.015f).Painted(color);
 
     private static Shape Pennant(float height) =>
         Markings.Post(0.035f, height, Color.White, Palette.Gold)
