@@ -38,13 +38,13 @@ public static class BigChest
         .Scale(ChestRig.Shadow, (0, 0), (Lands, 1, Ease.In))
         .Call<ChestBoxAnimationEventsComponent>(Lands, relay => relay.PlayChestFall());
 
-    private static readonly Clip Open = ChestRig
+    internal static readonly Clip Open = ChestRig
         .Opening(flashAt: ChestViewImpl.PrizeDelay)
         .MoveY(Prize, (Revealed, 0), (Aloft, PrizeRise, Ease.OutBack))
         .Scale(Prize, (Revealed, 1), (Aloft, PrizeGrowth, Ease.OutBack))
         .Active(Halo, (0, false), (Revealed, true));
 
-    private static readonly Clip Display = new Clip()
+    internal static readonly Clip Display = new Clip()
         .MoveY(Prize, (0, PrizeRise), (1.2f, PrizeRise + 24, Ease.InOut), (2.4f, PrizeRise, Ease.InOut))
         .Looping();
 
@@ -55,8 +55,10 @@ public static class BigChest
         State("Display", Display)
     );
 
+    public static SceneObject Build() => Build(ChestModel.Royal, Controller);
+
     /// <summary>Its origin is the chest's foot.</summary>
-    public static SceneObject Build() =>
+    internal static SceneObject Build(ChestModel model, AnimatorController controller) =>
         Element("ChestObject")
             .With(
                 Element(Halo)
@@ -65,7 +67,7 @@ public static class BigChest
                     .Popping()
                     .Inactive()
             )
-            .With(ChestRig.Parts(ChestModel.Royal, Width))
+            .With(ChestRig.Parts(model, Width))
             .With(Element(Prize).At(0, PrizeHeight).Scaled(FlatPrizeScale))
-            .Having(new Animator(Controller), new ChestBoxAnimationEventsComponent());
+            .Having(new Animator(controller), new ChestBoxAnimationEventsComponent());
 }

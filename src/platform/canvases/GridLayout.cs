@@ -15,25 +15,35 @@ public sealed class GridLayout : Component, AnimationHook
 
     public bool GrowsDown { get; init; }
 
+    /// <summary>The last child also covers the cells that are left over beside it.</summary>
+    public bool StretchesLast { get; init; }
+
     // After the frame's scripts and before it is drawn, so a new child is never seen out of place.
     void AnimationHook.OnAnimate()
     {
         var count = 0;
         for (var i = 0; i < Transform.ChildCount; i++)
-            if (Transform.Children[i] is UiRect { SceneObject.ActiveSelf: true } cell)
-                Place(cell, Oriented(count / Lines, count++ % Lines));
+        {
+            if (Transform.Children[i] is not UiRect { SceneObject.ActiveSelf: true } cell)
+                continue;
+            var (along, across) = Math.DivRem(count++, Lines);
+            var span = StretchesLast && i == Transform.ChildCount - 1 ? Lines - across : 1;
+            Place(cell, Oriented(along, across), SizeOf(Oriented(1, span)));
+        }
 
         var cells = Oriented((count + Lines - 1) / Lines, Lines);
-        this.Rect.SizeDelta = Vector2.Max(cells * (CellSize + Spacing) - Spacing, Vector2.Zero) + 2 * Padding;
+        this.Rect.SizeDelta = SizeOf(cells) + 2 * Padding;
     }
 
     private Vector2 Oriented(int along, int across) => GrowsDown ? new(across, along) : new(along, across);
 
-    private void Place(UiRect cell, Vector2 place)
+    private Vector2 SizeOf(Vector2 cells) => Vector2.Max(cells * (CellSize + Spacing) - Spacing, Vector2.Zero);
+
+    private void Place(UiRect cell, Vector2 place, Vector2 size)
     {
         var corner = Padding + place * (CellSize + Spacing);
         cell.AnchorMin = cell.AnchorMax = Anchor.TopLeft;
-        cell.SizeDelta = CellSize;
-        cell.AnchoredPosition = new Vector2(corner.X, -corner.Y - CellSize.Y) + CellSize * cell.Pivot;
+        cell.SizeDelta = size;
+        cell.AnchoredPosition = new Vector2(corner.X, -corner.Y - size.Y) + size * cell.Pivot;
     }
 }

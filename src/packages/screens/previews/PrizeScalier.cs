@@ -1,4 +1,5 @@
 using Packages.Scripts.Runtime.Prizes;
+using Packages.Scripts.Runtime.Products;
 
 namespace Packages.Scripts.Runtime.Previews;
 
@@ -73,9 +74,18 @@ public static class PrizeScalier
         float multiplierForOffset,
         Vector3 rotation,
         Prize prize
+    ) => PlaceProduct(meshRenderer, go, objectScale, objectScale.X * multiplierForOffset, rotation, prize.Product);
+
+    public static void PlaceProduct(
+        Renderer meshRenderer,
+        SceneObject go,
+        Vector3 objectScale,
+        float forward,
+        Vector3 rotation,
+        Product product
     )
     {
-        var (product, productModel) = (prize.Product, meshRenderer.SceneObject);
+        var productModel = meshRenderer.SceneObject;
         if (product.MultipleMeshes)
             productModel
                 .Add(new ScreensMeshCombiner { CreateMultiMaterialMesh = true })
@@ -87,7 +97,7 @@ public static class PrizeScalier
                 product.Object3DRotation,
                 product.Object3DPosition
             );
-        Seat(go, objectScale.X * multiplierForOffset, rotation);
+        Seat(go, forward, rotation);
     }
 
     private static void Seat(SceneObject model, float forward, Vector3 rotation)

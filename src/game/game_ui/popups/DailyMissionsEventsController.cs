@@ -1,0 +1,20 @@
+using Packages.Scripts.Runtime.Popups;
+using Packages.Scripts.Runtime.Screens.DailyMissions.Presenter;
+using Quorvel.Games.Lumivex.Runtime.Core;
+
+namespace Quorvel.Games.Lumivex.Runtime.UI.Popups;
+
+public interface DailyMissionsEventsController : Popup;
+
+public sealed class DailyMissionsEventsControllerImpl(DailyMissions dailyMissions, GameProperties gameProperties)
+    : DailyPopup(PopupName, gameProperties),
+        DailyMissionsEventsController
+{
+    private const string PopupName = "DailyMissionsEventsControllerImpl";
+
+    public override int Priority => 0;
+
+    protected override bool IsDue() => dailyMissions.MissionScreenDisplay.IsShowScreen();
+
+    protected override void Open() => dailyMissions.Show();
+}

@@ -1,0 +1,13 @@
+namespace Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace;
+
+public interface DailyBonusMonthTextLocalization
+{
+    void LocalizationDayNumber(UiText dayObjectText, int dayNumber);
+}
+
+public sealed class DailyBonusMonthTextLocalizationImpl(DailyBonusMonthLocalization localization)
+    : DailyBonusMonthTextLocalization
+{
+    public void LocalizationDayNumber(UiText dayObjectText, int dayNumber) =>
+        dayObjectText.Text = $"{localization.Day} {dayNumber}";
+}
