@@ -75,11 +75,11 @@ public sealed class TestGame : TestHost
         return game;
     }
 
-    public static TestGame WithLevels(string levels, TestSetup? setup = null)
+    public static TestGame WithLevels(string levels, TestSetup? setup = null, int level = 1)
     {
         setup ??= new();
         return AtLevel(
-            1,
+            level,
             setup with
             {
                 Files = new(setup.Files) { ["remote-config.json"] = JsonSerializer.Serialize(new { levels }) },

@@ -7,7 +7,9 @@ public interface Ground : Initializable;
 
 public sealed class GroundImpl(UnitCallbacks unitCallbacks) : Ground
 {
-    public void Initialize() => unitCallbacks.OnUnitCollisionEnterEvent += static unit => unit.Dead();
+    public void Initialize() => unitCallbacks.OnUnitCollisionEnterEvent += DestroyUnit;
+
+    private static void DestroyUnit(UnitController unit) => unit.Dead();
 }
 
 public sealed class GroundFactory([Id(GroundFactory.GroundName)] SceneObject ground) : ServiceFactory<GroundImpl>

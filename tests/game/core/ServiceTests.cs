@@ -42,6 +42,10 @@ public sealed class ServiceTests : IDisposable
     {
         var timers = _game.Get<WaitingView>();
         var calls = "";
+        timers.ExecuteAfterFixedUpdate(() => calls += "!");
+        timers.StopAllRoutines();
+        timers.ExecuteAfterFixedUpdate(() => calls += "F");
+        timers.ExecuteLoopInSeconds(0.4f, -5, () => calls += "!");
         timers.ExecuteLoopInSeconds(0.4f, 2, () => calls += "L");
         timers.ExecuteEverySeconds(0.3f, () => calls += "E");
         timers.StopRoutine(timers.ExecuteInSeconds(0.1f, () => calls += "!"));
@@ -49,6 +53,6 @@ public sealed class ServiceTests : IDisposable
         _game.Scene.Reload();
         _game.RunSeconds(1);
 
-        Assert.Equal("LELEE", calls);
+        Assert.Equal("LFELEE", calls);
     }
 }

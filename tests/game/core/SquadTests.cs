@@ -33,6 +33,66 @@ public sealed class SquadTests : IDisposable
     }
 
     [Fact]
+    public void No_reinforcement_takes_the_squad_past_its_limit()
+    {
+        Squad.AddUnits(SquadController.MaxUnits);
+
+        Assert.Equal(SquadController.MaxUnits, _game.Units);
+    }
+
+    [Fact]
+    public void A_single_unit_joins_without_a_spring_and_can_leave_alive()
+    {
+        Squad.AddUnit(new(0, 0, 3));
+        var unit = Squad.UnitControllers[5];
+        Assert.Equal((new Vector3(0, 0, 3), null), (unit.UnitTransform.Position, unit.SpringJoint));
+
+        unit.RemoveUnitFromSquad();
+        Assert.Equal((5, false), (_game.Units, unit.IsDead));
+    }
+
+    [Fact]
+    public void A_spare_squad_body_moves_only_along_the_track()
+    {
+        var body = _game.Get<SquadSpawner>().CreateSquadParent();
+        body.Velocity = Vector3.One;
+        _game.RunSeconds(1);
+
+        Assert.InRange(Vector3.Distance(Vector3.Forward, body.Position), 0, 0.05f);
+    }
+
+    [Fact]
+    public void The_unfinished_are_removed_up_to_the_first_finished_unit()
+    {
+        var units = Squad.UnitControllers.ToArray();
+        var endings = "";
+        Squad.OnAllUnitFinished += () => endings += "finished";
+        Squad.OnAllUnitDied += () => endings += "died";
+        Array.ForEach(units[2..4], unit => unit.Finished());
+
+        Squad.RemoveNotFinishedUnits();
+        Assert.Equal(units[2..], Squad.UnitControllers);
+        Assert.Equal("", endings);
+
+        units[4].Dead();
+        Assert.Equal("finished", endings);
+    }
+
+    [Theory]
+    [InlineData("Chest", false, true)]
+    [InlineData("DeepWater", true, false)]
+    [InlineData("ChestLid", false, false)]
+    public void A_trigger_acts_by_its_name(string name, bool kills, bool finishes)
+    {
+        var unit = Squad.UnitControllers[0];
+        _game.Scene.Add(Node(name, Trigger.Box(new(2, 2, 0.2f))));
+        _game.Tap();
+        _game.RunSeconds(1);
+
+        Assert.Equal((kills, finishes), (unit.IsDead, unit.IsFinished));
+    }
+
+    [Fact]
     public void A_death_counts_once_and_leaves_a_splat_but_a_removal_leaves_none()
     {
         var lost = 0;
@@ -79,6 +139,22 @@ public sealed class SquadTests : IDisposable
         Assert.Equal(units, Squad.UnitControllers);
         _game.RunSeconds(0.2f);
         Assert.Equal(units[..4], Squad.UnitControllers);
+    }
+
+    [Fact]
+    public void The_stopped_can_be_removed_ahead_of_their_second_sample()
+    {
+        _game.Tap();
+        Squad.Speed = 0;
+        _game.RunSeconds(0.5f);
+        var (excused, runner) = (Squad.UnitControllers[0], Squad.UnitControllers[1]);
+        Squad.SetFreeUnits();
+        runner.UnitTransform.Position += Vector3.Forward * 3;
+        excused.IsDisableChecking = true;
+        _game.RunSeconds(1);
+
+        Squad.RemoveStoppedUnits();
+        Assert.Equal([excused, runner], Squad.UnitControllers);
     }
 
     [Fact]

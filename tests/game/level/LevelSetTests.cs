@@ -31,6 +31,8 @@ public sealed class LevelSetTests
     public void Growth_is_judged_along_the_routes_that_a_player_can_take()
     {
         AssertRefused(TrackNotation.LevelSet(["x20|.", ".|x20"]), "level 0, row 1, cell 2");
+        AssertRefused(TrackNotation.LevelSet(["x20:2|_|x20"]), "level 0, row 0, cell 2");
+        AssertRefused(TrackNotation.LevelSet(["x20", "_|.|_|/20", "x20"]), "level 0, row 2, cell 1");
 
         using var game = TestGame.OnTrack("x100|x100 /100 x100");
         Assert.Empty(game.Log.Errors);

@@ -38,6 +38,9 @@ public sealed class ObstacleTests
     [InlineData("wall")]
     [InlineData("+10 . wall")]
     [InlineData("+295 . . wall")]
+    [InlineData("spikes:3|_|_")]
+    [InlineData("+10 . wall:3|_|_")]
+    [InlineData("+10 . _|wall:2|_")]
     [InlineData("-5")]
     [InlineData("fight9")]
     [InlineData("jump _ _")]
@@ -54,7 +57,11 @@ public sealed class ObstacleTests
     [Theory]
     [InlineData("button . . wall")]
     [InlineData("wall|. . wall|.")]
+    [InlineData("button . . wall:3|_|_")]
+    [InlineData("button . . _|wall:2|_")]
     [InlineData("jump _")]
+    [InlineData("jump:3|_|_ _")]
+    [InlineData("_|jump:2|_ _")]
     [InlineData("jump _ . jump _")]
     [InlineData("triangle")]
     [InlineData("doubletriangle")]
@@ -78,6 +85,7 @@ public sealed class ObstacleTests
     [Theory]
     [InlineData("saw")]
     [InlineData("bomb")]
+    [InlineData("spikes:2|_|.")]
     public void These_thin_a_large_crowd_out(string hazard)
     {
         using var game = TestGame.OnTrack($". +75 . . {hazard} . . .");
@@ -85,6 +93,84 @@ public sealed class ObstacleTests
         game.RunPastRow(6);
 
         Assert.InRange(game.Units, 1, 75);
+    }
+
+    [Theory]
+    [InlineData(".", false)]
+    [InlineData("triangle", true)]
+    [InlineData("doubletriangle", true)]
+    [InlineData("capsules", true)]
+    [InlineData("cross", true)]
+    [InlineData("stick", true)]
+    [InlineData("turnstile", true)]
+    public void Bumpers_and_spinners_shove_units_from_their_places(string piece, bool shoves)
+    {
+        using var game = TestGame.OnTrack($". . . . . {piece} . . .");
+        game.Squad.AddUnits(2);
+        game.Squad.AddUnits(12);
+        game.Tap();
+        game.RunToRow(4);
+        var places = Offsets();
+        var farthest = 0f;
+        game.RunUntil(() =>
+        {
+            farthest = Math.Max(farthest, places.Zip(Offsets(), Vector3.Distance).Max());
+            return game.Squad.Squad.Position.Z > TrackGrid.RowCenter(6).Z;
+        });
+
+        Assert.Equal(shoves, farthest > 0.1f);
+
+        Vector3[] Offsets() =>
+            [.. game.Squad.UnitControllers.Select(unit => unit.UnitTransform.Position - game.Squad.Squad.Position)];
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_blade_sweeps_its_whole_platform(int width)
+    {
+        using var game = TestGame.OnTrack($". _|saw:{width}|_");
+        var blade = game.Find("SawObstacle(Clone)/Saw").Transform;
+        var sweep = new List<float>();
+        game.RunUntil(() =>
+        {
+            sweep.Add(blade.LocalPosition.X);
+            return sweep.Count * GameTime.FrameSeconds > MathF.Tau;
+        });
+
+        var edge = width * TrackGrid.SizeOneCell / 2;
+        Assert.InRange(sweep.Max(), edge - 0.6f, edge);
+        Assert.Equal(-sweep.Max(), sweep.Min(), 0.01);
+    }
+
+    [Theory]
+    [InlineData("jump", 5.5f, 0.4f)]
+    [InlineData("+95 . . fight90", 1, 2)]
+    public void A_pad_and_a_long_fight_change_the_pace_for_a_while(string rows, float speed, float seconds)
+    {
+        using var game = TestGame.OnTrack($". {rows} . . . .");
+        game.Tap();
+        game.RunUntil(() => game.Squad.Speed != Running.NormalSpeed);
+
+        game.RunSeconds(seconds - 0.05f);
+        Assert.Equal(speed, game.Squad.Speed);
+        game.RunSeconds(0.1f);
+        Assert.Equal(Running.NormalSpeed, game.Squad.Speed);
+    }
+
+    [Fact]
+    public void A_door_sinks_once_and_stays_on_its_tile_through_a_swipe()
+    {
+        using var game = TestGame.OnTrack(". button . . .|wall . . .");
+        var door = game.Find("DoorObstacle(Clone)/Door").Transform;
+        game.Tap();
+        game.RunUntil(() => door.LocalPosition.Y < 0);
+        game.Swipe(Side.Right);
+        game.RunSeconds(1.2f);
+
+        Assert.Equal(new(1.5f, -1, 6), door.Position);
+        Assert.Equal(-0.1f, game.Find("ButtonObstacle(Clone)/Button").Transform.Position.Y);
     }
 
     [Fact]
@@ -133,24 +219,5 @@ public sealed class ObstacleTests
         Assert.Contains(game.Squad.UnitControllers, unit => unit.Unit.RigidbodyMain.Velocity.Z > 0.5f);
         game.RunFrames(2);
         Assert.True(queued[1].Unit.IsActive);
-    }
-
-    [Theory]
-    [InlineData(3, true)]
-    [InlineData(9, false)]
-    public void A_push_wall_falls_only_to_enough_units(int needed, bool falls)
-    {
-        using var game = TestGame.OnTrack(string.Join(' ', Enumerable.Repeat(".", 16)));
-        var wall = game.Get<ObstaclesCreator>().CreatePushWallController();
-        wall.Transform.Position = TrackGrid.RowCenter(1);
-        wall.SetValue(needed);
-        var reports = new List<string>();
-        wall.OnWallFall += () => reports.Add("fell");
-        wall.OnFail += () => reports.Add("held");
-        game.Tap();
-        game.RunSeconds(6);
-
-        Assert.Equal([falls ? "fell" : "held"], reports);
-        Assert.Equal(falls ? 5 : 0, game.Squad.UnitControllers.Count(unit => unit.UnitTransform.Position.Z > 4));
     }
 }

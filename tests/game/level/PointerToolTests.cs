@@ -40,4 +40,16 @@ public sealed class PointerToolTests : IDisposable
         dimming.UnSelectUIElement();
         Assert.Equal((parent, index), (button.Parent, button.SiblingIndex));
     }
+
+    [Fact]
+    public void A_selected_piece_lends_its_parts_to_the_default_layer()
+    {
+        var dimming = _game.Get<TutorialBlackScreenController>();
+        var piece = Node("Piece").OnLayer(Layers.Tiles).With(Node("Part").OnLayer(Layers.Tiles).As(out var part));
+
+        dimming.SelectGameElement(piece.Transform);
+        Assert.Equal((Layers.Tiles, Layers.Default), (piece.Layer, part.Layer));
+        dimming.UnSelectGameElement();
+        Assert.Equal(Layers.Tiles, part.Layer);
+    }
 }

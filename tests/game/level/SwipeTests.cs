@@ -21,6 +21,19 @@ public sealed class SwipeTests
         Assert.Equal(units, game.Units);
     }
 
+    [Fact]
+    public void A_swipe_frees_a_crowd_that_a_door_has_stopped()
+    {
+        using var game = TestGame.OnTrack(". +45 . . .|wall . . . . .");
+        game.Tap();
+        game.RunSeconds(3.2f);
+        Assert.InRange(game.Squad.Squad.Position.Z, 0, TrackGrid.RowCenter(4).Z + 0.5f);
+        game.Swipe(Side.Right);
+        game.RunToRow(8);
+
+        Assert.Equal(50, game.Units);
+    }
+
     [Theory]
     [InlineData(1.5f, -1.5f)]
     [InlineData(2, 0)]

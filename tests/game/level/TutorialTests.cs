@@ -48,5 +48,18 @@ public sealed class TutorialTests
         Assert.Equal(units, game.Units);
     }
 
+    [Theory]
+    [InlineData("spikes . . .", Outcome.Failed)]
+    [InlineData(".", Outcome.Finished)]
+    public void No_lesson_comes_up_once_the_level_has_ended(string rows, Outcome outcome)
+    {
+        using var game = TestGame.WithLevels(TrackNotation.LevelSet(rows.Split(' ')), level: 0);
+        game.Tap();
+
+        Assert.Equal(outcome, game.RunToEnd());
+        game.RunSeconds(2);
+        Assert.Null(game.Scene.Find("FingerObject"));
+    }
+
     private static void RunToStop(TestGame game) => game.RunUntil(() => game.Squad.Speed == 0);
 }

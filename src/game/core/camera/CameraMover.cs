@@ -40,6 +40,7 @@ public sealed class CameraMoverImpl(Camera camera, WaitingView waitingView) : Ca
 {
     private const float DefaultStep = 0.5f;
     private const float FollowUnitsStep = 0.3f;
+    private const float RigArrivalDistance = 1e-5f;
     private const float LocalArrivalDistance = 0.2f;
 
     private readonly Transform _rig = camera.Transform.Parent ?? throw Fatal.LogAndStop("The camera has no rig.");
@@ -65,19 +66,20 @@ public sealed class CameraMoverImpl(Camera camera, WaitingView waitingView) : Ca
         _rigPosition.Start(_rig.MoveTo(position, TimedMoves.StepsIn(time)));
 
     public void MoveCameraMoverToPositionByStep(Vector3 position, float step) =>
-        _rigPosition.Start(Chase(_rig, step, () => _rig.Position == position ? null : position));
+        _rigPosition.Start(
+            Chase(step, () => Vector3.Distance(_rig.Position, position) < RigArrivalDistance ? null : position)
+        );
 
     public void FollowByTransform(Transform targetTransform, float oneStep) =>
         _rigPosition.Start(
             Chase(
-                _rig,
                 oneStep,
                 () => targetTransform.SceneObject.IsDestroyed ? null : targetTransform.Position * _followMask
             )
         );
 
     public void FollowByUnits(IReadOnlyList<UnitController> units) =>
-        _rigPosition.Start(Chase(_rig, FollowUnitsStep, () => GoalBehindLeader(units)));
+        _rigPosition.Start(Chase(FollowUnitsStep, () => GoalBehindLeader(units)));
 
     public void FollowByUnits(SquadController squadController) => FollowByUnits(squadController.UnitControllers);
 
@@ -93,19 +95,12 @@ public sealed class CameraMoverImpl(Camera camera, WaitingView waitingView) : Ca
         RotateToQuaternionCameraMover(_rig.Rotation * rotation, time);
 
     public void RotateToQuaternionCameraMover(Quaternion rotation, float time) =>
-        _rigRotation.Start(Turn(_rig, rotation, time));
+        _rigRotation.Start(Turn(_rig.Rotation, rotation, time, turned => _rig.Rotation = turned));
 
     public void StopRotationRoutine() => _rigRotation.Stop();
 
     public void MoveCameraToLocalPosition(Vector3 position, float oneStep) =>
-        _cameraPosition.Start(
-            Chase(
-                CameraTransform,
-                oneStep,
-                () =>
-                    Vector3.Distance(CameraTransform.LocalPosition, position) <= LocalArrivalDistance ? null : position
-            )
-        );
+        _cameraPosition.Start(MoveCameraNear(position, oneStep));
 
     public void MoveCameraToLocalPositionTime(Vector3 position, float time)
     {
@@ -119,25 +114,29 @@ public sealed class CameraMoverImpl(Camera camera, WaitingView waitingView) : Ca
     }
 
     public void LocalRotateToQuaternionCamera(Quaternion rotation, float time) =>
-        _cameraRotation.Start(Turn(CameraTransform, rotation, time));
+        _cameraRotation.Start(
+            Turn(CameraTransform.LocalRotation, rotation, time, turned => CameraTransform.LocalRotation = turned)
+        );
 
-    // The rig is a root, so its local pose is its world pose and both nodes share these routines.
-    private static IEnumerator<Wait> Chase(Transform node, float step, Func<Vector3?> nextGoal)
+    private static IEnumerator<Wait> Turn(Quaternion from, Quaternion to, float time, Action<Quaternion> apply) =>
+        TimedMoves.FromStart(TimedMoves.StepsIn(time), fraction => apply(Quaternion.Lerp(from, to, fraction)));
+
+    private IEnumerator<Wait> Chase(float step, Func<Vector3?> nextGoal)
     {
         while (nextGoal() is { } goal)
         {
-            node.LocalPosition = Vector3.MoveTowards(node.LocalPosition, goal, step);
+            _rig.Position = Vector3.MoveTowards(_rig.Position, goal, step);
             yield return Wait.FixedStep;
         }
     }
 
-    private static IEnumerator<Wait> Turn(Transform node, Quaternion target, float time)
+    private IEnumerator<Wait> MoveCameraNear(Vector3 goal, float step)
     {
-        var start = node.LocalRotation;
-        return TimedMoves.FromStart(
-            TimedMoves.StepsIn(time),
-            fraction => node.LocalRotation = Quaternion.Lerp(start, target, fraction)
-        );
+        while (Vector3.Distance(CameraTransform.LocalPosition, goal) > LocalArrivalDistance)
+        {
+            CameraTransform.LocalPosition = Vector3.MoveTowards(CameraTransform.LocalPosition, goal, step);
+            yield return Wait.FixedStep;
+        }
     }
 
     private Vector3? GoalBehindLeader(IReadOnlyList<UnitController> units)

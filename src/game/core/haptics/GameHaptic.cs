@@ -24,7 +24,7 @@ public sealed class GameHapticImpl : GameHaptic
     public GameHapticImpl(DynamicChangeableNumber counter, GameProperties gameProperties)
     {
         _gameProperties = gameProperties;
-        counter.OnNumberChanged += SoftImpact;
+        counter.OnNumberChanged += DiamondsTick;
     }
 
     public void FixedTick() => _stepsSinceLast++;
@@ -42,6 +42,8 @@ public sealed class GameHapticImpl : GameHaptic
     public void SoftImpact() => Play(HapticPattern.SoftImpact);
 
     public void MediumImpact() => Play(HapticPattern.MediumImpact);
+
+    private void DiamondsTick() => SoftImpact();
 
     private void Play(HapticPattern pattern)
     {

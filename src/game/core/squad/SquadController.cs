@@ -3,6 +3,8 @@ namespace Quorvel.Games.Lumivex.Runtime.Core;
 /// <summary>The player's squad: a body that slides along the track, and units held to it by springs.</summary>
 public interface SquadController : Initializable, Tickable
 {
+    const int MaxUnits = 5000;
+
     event Action? OnAllUnitDied;
     event Action? OnAllUnitFinished;
     event Action<UnitController[]>? OnAddedUnits;
@@ -26,6 +28,7 @@ public interface SquadController : Initializable, Tickable
     /// <summary>Adds a unit that no spring holds.</summary>
     void AddUnit(Vector3 position = default);
 
+    /// <summary>Stops at <see cref="MaxUnits"/>: a swipe in mid-row can collect more gates than a level meant.</summary>
     void AddUnits(int count);
 
     /// <summary>The body keeps its own speed.</summary>
@@ -91,7 +94,7 @@ public sealed class SquadControllerImpl : SquadController
     {
         if (!_isRun)
             return;
-        Squad.Velocity = _ranks.HoldBodyBack() ? Vector3.Zero : Vector3.Forward * Speed;
+        Squad.Velocity = _ranks.HasLeftUnitsBehind() ? Vector3.Zero : Vector3.Forward * Speed;
         for (var i = 0; i < _units.Count; i++)
             _units[i].Tick();
     }
@@ -117,6 +120,7 @@ public sealed class SquadControllerImpl : SquadController
 
     public void AddUnits(int count)
     {
+        count = Math.Min(count, SquadController.MaxUnits - _units.Count);
         if (count <= 0)
             return;
         var newcomers = _spawner.SpawnSquad(count, Squad.Position);
@@ -183,7 +187,7 @@ public sealed class SquadControllerImpl : SquadController
             (_units.Count > 0 ? OnAllUnitFinished : OnAllUnitDied)?.Invoke();
         }
         // Closing ranks in front of a door would count as moving, and drag out the squad's end.
-        if (!_isFree && !_ranks.HoldBodyBack())
+        if (!_isFree && !_ranks.HasLeftUnitsBehind())
             _ranks.Close();
     }
 

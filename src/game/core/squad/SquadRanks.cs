@@ -31,7 +31,7 @@ public sealed class SquadRanks(Rigidbody squadBody, IReadOnlyList<UnitController
     /// Whether the body has left every unit behind, as at a closed door. If it ran on, it would take the camera away
     /// from them and stretch the springs until they were pulled through.
     /// </summary>
-    public bool HoldBodyBack()
+    public bool HasLeftUnitsBehind()
     {
         var rear = squadBody.Position.Z - MaxLead;
         for (var i = 0; i < units.Count; i++)

@@ -15,7 +15,9 @@ public interface Improvement
 }
 
 /// <summary>An upgrade that only climbs. All that it tells follows from its record.</summary>
-public abstract class ImprovementLadder(ImprovementData data, JsonSaver jsonSaver, string recordName) : Improvement
+public abstract class ImprovementLadder(ImprovementData data, JsonSaver jsonSaver, string recordName)
+    : Improvement,
+        Initializable
 {
     public const int FirstLevel = 1;
     public const int TopLevel = 30;
@@ -25,6 +27,8 @@ public abstract class ImprovementLadder(ImprovementData data, JsonSaver jsonSave
     public bool IsAllBought => data.IsBought || Level == TopLevel;
 
     protected abstract ReadOnlySpan<int> Prices { get; }
+
+    public void Initialize() { }
 
     public void SetLevel(int addedLevelCount)
     {

@@ -29,36 +29,32 @@ public sealed class ImprovementStateImpl(
 
     public void Initialize()
     {
-        incomeUpButton.ImprovementsButton.OnClick += BuyIncome;
-        squadUpButton.ImprovementsButton.OnClick += BuySquad;
+        incomeUpButton.ImprovementsButton.OnClick += () => Buy(incomeImprovement, incomeUpButton, AnnounceIncome);
+        squadUpButton.ImprovementsButton.OnClick += () => Buy(squadImprovement, squadUpButton, AnnounceSquad);
         gameEconomics.OnValueUpdate += RefreshButtons;
         RefreshButtons();
     }
 
-    private void BuyIncome()
+    private void Buy(Improvement improvement, ImprovementsButton button, Action announce)
     {
-        if (!TryBuy(incomeImprovement, incomeUpButton))
+        if (!gameEconomics.TryBuy(improvement.Price))
             return;
+        improvement.SetLevel(1);
+        announce();
+        RefreshButtons();
+        button.OnClickButton();
+    }
+
+    private void AnnounceIncome()
+    {
         analytics.IncreasedImprovementIncome(incomeImprovement.Level, Income, gameEconomics.Amount);
         OnIncomeUpped?.Invoke(Income);
     }
 
-    private void BuySquad()
+    private void AnnounceSquad()
     {
-        if (!TryBuy(squadImprovement, squadUpButton))
-            return;
         analytics.IncreasedImprovementSquad(squadImprovement.Level, UnitCount, gameEconomics.Amount);
         OnSquadUpped?.Invoke(UnitCount);
-    }
-
-    private bool TryBuy(Improvement improvement, ImprovementsButton button)
-    {
-        if (!gameEconomics.TryBuy(improvement.Price))
-            return false;
-        improvement.SetLevel(1);
-        RefreshButtons();
-        button.OnClickButton();
-        return true;
     }
 
     private void RefreshButtons()

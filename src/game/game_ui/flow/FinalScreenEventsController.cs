@@ -5,6 +5,7 @@ using Quorvel.Games.Lumivex.Runtime.Analytics;
 using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
 using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Level;
+using Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 using Quorvel.Games.Lumivex.Runtime.UI.Hud;
 using Quorvel.Games.Lumivex.Runtime.UI.Popups;
 using Quorvel.Games.Lumivex.Runtime.UI.Rating;

@@ -39,6 +39,7 @@ public sealed class LevelBuilderImpl(
 
     private const int BaseNumberUnit = 5;
     private const int StartRow = -1;
+    private const int FinishRows = 3;
     private const int PushWallRows = 4;
     private const float BorderLeanDegrees = 17.5f;
     private const float BorderX = 1.15f;
@@ -109,6 +110,7 @@ public sealed class LevelBuilderImpl(
         finish.Transform.Position =
             TrackGrid.RowCenter(_currentRowNumber) + Vector3.Forward * TrackGrid.SizeOneCell / 2;
         finish.Initialize();
+        _currentRowNumber += FinishRows;
         return finish;
     }
 

@@ -49,34 +49,31 @@ internal sealed class RowBuilder(
     private Transform CreateObstacle(Obstacle cell)
     {
         var variant = cell.Width - 1;
-        return cell switch
+        return cell.ObstacleType switch
         {
-            { ObstacleType: ObstacleType.Gate, MathType: { } operation, Value: { } number } => CreateMultiplier(
+            ObstacleType.Empty => creator.CreateEmptyTemplate().Transform,
+            ObstacleType.Gate when cell is { MathType: { } math, Value: { } number } => CreateMultiplier(
                 variant,
-                operation,
+                math,
                 number
             ),
-            { ObstacleType: ObstacleType.Fight, Value: { } count } => CreateEnemySquad(count),
-            _ => cell.ObstacleType switch
-            {
-                ObstacleType.Empty => creator.CreateEmptyTemplate().Transform,
-                ObstacleType.Saw => creator.CreateSawController(variant).Transform,
-                ObstacleType.Spikes => creator.CreateSpikesController(variant).Transform,
-                ObstacleType.Triangle => creator.CreateTriangleTemplate().Transform,
-                ObstacleType.Cross => creator.CreateCrossTemplate().Transform,
-                ObstacleType.Stick => creator.CreateStickTemplate().Transform,
-                ObstacleType.Turnstile => creator.CreateTurnstileController().Transform,
-                ObstacleType.Bomb => creator.CreateBombController().Transform,
-                ObstacleType.Jump => creator.CreateJumpController(variant).Transform,
-                ObstacleType.Wall => CreateDoor(variant),
-                ObstacleType.Crystal => creator.CreateCrystalController().Transform,
-                ObstacleType.Button => CreateButton(),
-                ObstacleType.Key => creator.CreateKeyController().Transform,
-                ObstacleType.Hol => SceneObject.Spawn("Hole").Transform,
-                ObstacleType.DoubleTriangle => creator.CreateDoubleTriangleTemplate().Transform,
-                ObstacleType.Capsules => creator.CreateCapsulesTemplate().Transform,
-                _ => throw new ArgumentOutOfRangeException(nameof(cell), cell, null),
-            },
+            ObstacleType.Saw => creator.CreateSawController(variant).Transform,
+            ObstacleType.Spikes => creator.CreateSpikesController(variant).Transform,
+            ObstacleType.Triangle => creator.CreateTriangleTemplate().Transform,
+            ObstacleType.Cross => creator.CreateCrossTemplate().Transform,
+            ObstacleType.Stick => creator.CreateStickTemplate().Transform,
+            ObstacleType.Turnstile => creator.CreateTurnstileController().Transform,
+            ObstacleType.Bomb => creator.CreateBombController().Transform,
+            ObstacleType.Jump => creator.CreateJumpController(variant).Transform,
+            ObstacleType.Wall => CreateDoor(variant),
+            ObstacleType.Crystal => creator.CreateCrystalController().Transform,
+            ObstacleType.Button => CreateButton(),
+            ObstacleType.Key => creator.CreateKeyController().Transform,
+            ObstacleType.Fight when cell.Value is { } count => CreateEnemySquad(count),
+            ObstacleType.Hol => SceneObject.Spawn("Hole").Transform,
+            ObstacleType.DoubleTriangle => creator.CreateDoubleTriangleTemplate().Transform,
+            ObstacleType.Capsules => creator.CreateCapsulesTemplate().Transform,
+            _ => throw new ArgumentOutOfRangeException(nameof(cell), cell, null),
         };
     }
 

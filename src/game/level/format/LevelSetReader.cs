@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.LevelConverterNamespace;
 
@@ -7,7 +8,8 @@ namespace Quorvel.Games.Lumivex.Runtime.LevelConverterNamespace;
 public sealed class LevelSetReader(Func<ObstacleType, int> maxWidthOf)
 {
     public const int MinLevels = 3;
-    public const int MaxUnits = 5000;
+
+    private const int MaxUnits = SquadController.MaxUnits;
 
     // The base squad with every upgrade bought.
     private const int LargestStartingSquad = 34;
@@ -52,13 +54,19 @@ public sealed class LevelSetReader(Func<ObstacleType, int> maxWidthOf)
                     throw Unsound(lane, fault);
             mostUnits = Math.Max(UnitsAfter(awayLane: Row.LeftLane), UnitsAfter(awayLane: Row.RightLane));
 
-            // A swipe keeps one of the two outer tiles out of the squad's way.
+            // A swipe keeps one of the two outer tiles out of the squad's way, but a wide one still reaches in.
             long UnitsAfter(int awayLane)
             {
                 var units = mostUnits;
                 foreach (var (lane, cell) in row.Cells())
-                    if (lane != awayLane && (units = UnitsPast(cell, units)) > MaxUnits)
+                {
+                    if (lane != awayLane && lane < Row.LaneCount)
+                        units = UnitsPast(cell, units);
+                    else if (cell.Width > 1)
+                        units = Math.Max(units, UnitsPast(cell, units));
+                    if (units > MaxUnits)
                         throw Unsound(lane, $"the squad can grow past {MaxUnits} units");
+                }
                 return units;
             }
 

@@ -8,7 +8,7 @@ public interface MoverObstacle : Initializable
 
 public sealed class MoverObstacleImpl(Camera camera) : MoverObstacle
 {
-    private const int TileLayers = 1 << Layers.DrawingSurface | 1 << 11;
+    private const int TileLayers = 1 << Layers.DrawingSurface | 1 << Layers.Tiles;
 
     public event Action? OnMovedObstacle;
 

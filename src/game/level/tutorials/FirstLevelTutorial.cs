@@ -10,7 +10,8 @@ public sealed class FirstLevelTutorialImpl(
     TutorialBlackScreenController blackScreen,
     MoveMoverObstacle swipe,
     WaitingView waitingView,
-    SquadController squad
+    SquadController squad,
+    GameController gameController
 ) : FirstLevelTutorial
 {
     private readonly Queue<(float RunSeconds, TouchObstacleState Side)> _lessons = new([
@@ -19,7 +20,19 @@ public sealed class FirstLevelTutorialImpl(
         (1.5f, TouchObstacleState.Left),
     ]);
 
-    public void CreateLevelTutorial() => RunToNextLesson();
+    private bool _isRunOver;
+
+    public void CreateLevelTutorial()
+    {
+        // A first level from a remote set may end before the lessons do.
+        gameController.OnStartFinishing += () => _isRunOver = true;
+        gameController.OnGameFailed += () =>
+        {
+            _isRunOver = true;
+            HideLesson();
+        };
+        RunToNextLesson();
+    }
 
     private void RunToNextLesson()
     {
@@ -34,7 +47,9 @@ public sealed class FirstLevelTutorialImpl(
     private void DemandSwipe(TouchObstacleState side)
     {
         // Again, for the units that gates have added since the last stop.
-        squad.SetCheckStoppedUnits(isDisableChecking: true);
+        squad.SetCheckStoppedUnits(isDisableChecking: !_isRunOver);
+        if (_isRunOver)
+            return;
         squad.Speed = 0;
         blackScreen.SetBlackScreen();
         hint.ShowTutorialScreen(side);
@@ -44,11 +59,16 @@ public sealed class FirstLevelTutorialImpl(
 
     private void OnSwiped()
     {
-        swipe.OnTouchObstacleMoved -= OnSwiped;
         squad.Speed = Running.NormalSpeed;
+        HideLesson();
+        RunToNextLesson();
+    }
+
+    private void HideLesson()
+    {
+        swipe.OnTouchObstacleMoved -= OnSwiped;
         blackScreen.UnSetBlackScreen();
         hint.HideTutorial();
-        RunToNextLesson();
     }
 
     public sealed class Factory(Container container)

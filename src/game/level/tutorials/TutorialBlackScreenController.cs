@@ -71,9 +71,16 @@ public sealed class TutorialBlackScreenControllerImpl(Image overlay, WaitingView
     }
 }
 
-public sealed class TutorialBlackScreenFactoryImpl(TutorialScreenSettings screens, WaitingView waitingView)
-    : ServiceFactory<TutorialBlackScreenControllerImpl>
+public interface TutorialBlackScreenFactory
 {
-    public TutorialBlackScreenControllerImpl Create() =>
-        new(screens.TutorialScreenObject.RequireComponent<Image>(), waitingView);
+    Image Image { get; }
+}
+
+public sealed class TutorialBlackScreenFactoryImpl(TutorialScreenSettings screens, WaitingView waitingView)
+    : TutorialBlackScreenFactory,
+        ServiceFactory<TutorialBlackScreenControllerImpl>
+{
+    public Image Image => screens.TutorialScreenObject.RequireComponent<Image>();
+
+    public TutorialBlackScreenControllerImpl Create() => new(Image, waitingView);
 }

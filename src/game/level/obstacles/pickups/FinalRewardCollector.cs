@@ -1,4 +1,4 @@
-namespace Quorvel.Games.Lumivex.Runtime.Level;
+namespace Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 
 public interface FinalRewardCollector
 {
