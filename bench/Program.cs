@@ -7,6 +7,9 @@ Func<IEnumerable<Result>>[] benchmarks =
     CrowdBenchmarks.Allocation,
 ];
 
+if (args is [var name, .. var options] && LongChecks.Names.Contains(name))
+    return LongChecks.Run(name, options) ? 0 : 1;
+
 var isAllMet = true;
 Console.WriteLine(Result.Header);
 foreach (var result in benchmarks.SelectMany(benchmark => benchmark()))

@@ -95,17 +95,11 @@ public sealed class JourneyTests : IDisposable
     private void Press(string screen, string button, Tone tone) =>
         _program.Pointer.Click(WaitFor(screen, button, tone));
 
-    /// <summary>Until the button's colour fills its place.</summary>
-    private Vector2 WaitFor(string screen, string button, Tone tone)
-    {
-        var rect = _layout.Find(screen).SelfAndDescendants().First(element => element.Name == button).Rect;
-        // From the unscaled size, since a button that pops in starts as a point.
-        var place = new Rect(rect.ScreenRect.Center - rect.Size / 2, rect.Size);
-        bool IsFace(Color color) => Vector4.Distance(color.ToVector4(), tone.Face.ToVector4()) < 0.1f;
-
-        _program.WaitUntil(() => _program.TakePicture($"journey-{button}").ShareOf(place, IsFace) > 0.08f);
-        return place.Center;
-    }
+    private Vector2 WaitFor(string screen, string button, Tone tone) =>
+        _program.WaitForButton(
+            _layout.Find(screen).SelfAndDescendants().First(element => element.Name == button),
+            tone
+        );
 
     private bool IsDimmed() => SkyBrightness() < 0.7f * _daylight;
 

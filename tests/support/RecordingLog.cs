@@ -3,6 +3,7 @@ namespace Lumivex.TestSupport;
 public sealed class RecordingLog : LogSink
 {
     private readonly List<string> _expected = [];
+    private readonly List<string> _tolerated = [];
     private readonly List<string> _unexpected = [];
 
     public List<(LogLevel Level, string Message)> Lines { get; } = [];
@@ -12,11 +13,13 @@ public sealed class RecordingLog : LogSink
     public void Write(LogLevel level, string message)
     {
         Lines.Add((level, message));
-        if (level == LogLevel.Error && !_expected.Exists(message.Contains))
+        if (level == LogLevel.Error && !_expected.Concat(_tolerated).Any(message.Contains))
             _unexpected.Add(message);
     }
 
     internal void Expect(string part) => _expected.Add(part);
+
+    internal void Tolerate(string part) => _tolerated.Add(part);
 
     internal void ThrowOnUnexpectedError()
     {

@@ -16,6 +16,13 @@ public static partial class ScreenReading
                 ),
         ];
 
+    /// <summary>The names of the analytics events among log lines.</summary>
+    public static IEnumerable<string> EventNamesIn(IEnumerable<string> lines) =>
+        lines
+            .Select(line => EventLine().Match(line))
+            .Where(match => match.Success)
+            .Select(match => match.Groups["word"].Captures[0].Value);
+
     extension(TestHost host)
     {
         public List<string> Events => EventsIn(host.Log.Messages);

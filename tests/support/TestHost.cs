@@ -23,6 +23,7 @@ public class TestHost : IDisposable
         foreach (var (name, content) in _setup.Files)
             File.WriteAllText(Path.Combine(DataFolder, name), content);
         Array.ForEach(_setup.ExpectedErrors, ExpectError);
+        Array.ForEach(_setup.ToleratedErrors, Log.Tolerate);
         Host = NewHost();
         _setup.Saved?.Invoke(Preferences);
         RunFrames(1);
@@ -67,12 +68,17 @@ public class TestHost : IDisposable
     }
 
     /// <summary>Closes the application and opens it again on the same data folder.</summary>
-    public void Restart(TimeSpan closedFor = default)
+    public void Restart(TimeSpan closedFor = default) => Reopen(() => Clock.Advance(closedFor));
+
+    /// <summary>Ends the application between two frames, with no chance to tidy up, and opens it again.</summary>
+    public void Kill()
     {
-        Host.Dispose();
-        Clock.Advance(closedFor);
-        Host = NewHost();
-        RunFrames(1);
+        var files = Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+        Reopen(() =>
+        {
+            foreach (var (path, content) in files)
+                File.WriteAllBytes(path, content);
+        });
     }
 
     /// <summary>The first active object with this name, or at this path below one, such as "Door/Left".</summary>
@@ -114,6 +120,14 @@ public class TestHost : IDisposable
     }
 
     protected virtual void OnFrameEnded() { }
+
+    private void Reopen(Action whileClosed)
+    {
+        Host.Dispose();
+        whileClosed();
+        Host = NewHost();
+        RunFrames(1);
+    }
 
     private Host NewHost() =>
         new(

@@ -24,4 +24,7 @@ public sealed record TestSetup
 
     public BuildSettings Build { get; init; } = ThisBuild.Settings;
     public string[] ExpectedErrors { get; init; } = [];
+
+    /// <summary>Errors containing one of these texts may come, but need not.</summary>
+    public string[] ToleratedErrors { get; init; } = [];
 }

@@ -60,7 +60,7 @@ internal sealed class PreferenceFile(string folder, LogSink log)
         }
     }
 
-    private static Dictionary<string, PreferenceValue> Parse(string json)
+    private Dictionary<string, PreferenceValue> Parse(string json)
     {
         using var document = JsonDocument.Parse(json);
         var values = new Dictionary<string, PreferenceValue>();
@@ -74,6 +74,8 @@ internal sealed class PreferenceFile(string folder, LogSink log)
                 && double.IsFinite(number)
             )
                 values[entry.Name] = new(number, null);
+            else
+                log.Write(LogLevel.Warning, $"The saved {entry.Name} is neither a number nor a text, and is dropped.");
         }
         return values;
     }

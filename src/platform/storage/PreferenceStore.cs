@@ -2,29 +2,35 @@ namespace Quorvel.Platform.Storage;
 
 /// <summary>
 /// The saved key-value pairs. A frame is the transaction: all that it changed is written together at its end, so a
-/// payment never reaches the disk without its goods. A value of another type reads as the default.
+/// payment never reaches the disk without its goods. A value of another type reads as the default, with one warning.
 /// </summary>
 public sealed class PreferenceStore
 {
     private readonly PreferenceFile _file;
     private readonly Dictionary<string, PreferenceValue> _values;
+    private readonly LogSink _log;
+    private readonly HashSet<string> _reportedKeys = [];
     private bool _isChanged;
     private bool _isSaveRequested;
 
     public PreferenceStore(string folder, LogSink log)
     {
-        _file = new(folder, log);
+        (_file, _log) = (new(folder, log), log);
         _values = _file.Load();
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) =>
-        _values.GetValueOrDefault(key).Number is { } number && number == (int)number ? (int)number : fallback;
+        _values.GetValueOrDefault(key).Number is { } number && number == (int)number
+            ? (int)number
+            : Default(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => (float?)_values.GetValueOrDefault(key).Number ?? fallback;
+    public float GetFloat(string key, float fallback = 0) =>
+        (float?)_values.GetValueOrDefault(key).Number ?? Default(key, fallback);
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key).Text ?? fallback;
+    public string GetString(string key, string fallback = "") =>
+        _values.GetValueOrDefault(key).Text ?? Default(key, fallback);
 
     /// <summary>A flag is stored as 1 or 0, and is true only for exactly 1.</summary>
     public bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
@@ -38,6 +44,17 @@ public sealed class PreferenceStore
     public void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     public void DeleteKey(string key) => _isChanged |= _values.Remove(key);
+
+    /// <summary>Repairs a whole number that lies outside its range, with a warning.</summary>
+    public void KeepWithin(string key, int least, int most)
+    {
+        var value = GetInt(key, least);
+        var repaired = Math.Clamp(value, least, most);
+        if (repaired == value)
+            return;
+        _log.Write(LogLevel.Warning, $"The saved {key} is {value}; it goes on from {repaired}.");
+        SetInt(key, repaired);
+    }
 
     /// <summary>Makes this frame's changes survive even a fatal stop before the frame ends.</summary>
     public void Save() => _isSaveRequested = true;
@@ -53,6 +70,13 @@ public sealed class PreferenceStore
     {
         if (_isSaveRequested)
             Commit();
+    }
+
+    private T Default<T>(string key, T fallback)
+    {
+        if (HasKey(key) && _reportedKeys.Add(key))
+            _log.Write(LogLevel.Warning, $"The saved {key} is of the wrong type, and its default is used.");
+        return fallback;
     }
 
     private void Set(string key, PreferenceValue value)

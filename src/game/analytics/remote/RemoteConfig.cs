@@ -26,8 +26,8 @@ public sealed class CloudRemoteConfigLumivex(CloudStatus cloudStatus, RemoteConf
         RemoteConfigDefaultValuesInitialized ? _cloud.GetValue(LevelsStringConstant) : remoteConfigSettings.LevelsJson;
 
     public int RateUsLevelShow =>
-        RemoteConfigDefaultValuesInitialized && int.TryParse(_cloud.GetValue(RateUsLevelShowConstant), out var level)
-            ? level
+        RemoteConfigDefaultValuesInitialized
+            ? NumberOf(RateUsLevelShowConstant, RateUSLevelShowDefaultValue)
             : RateUSLevelShowDefaultValue;
 
     private bool RemoteConfigDefaultValuesInitialized =>
@@ -42,6 +42,14 @@ public sealed class CloudRemoteConfigLumivex(CloudStatus cloudStatus, RemoteConf
         cloudStatus.OnInitialized += InitializeCloudRemoteConfig;
         if (cloudStatus.Initialized)
             InitializeCloudRemoteConfig();
+    }
+
+    private int NumberOf(string key, int fallback)
+    {
+        if (int.TryParse(_cloud.GetValue(key), out var number))
+            return number;
+        Log.Warning($"The remote value {key} is no whole number, and {fallback} is used.");
+        return fallback;
     }
 
     private void InitializeCloudRemoteConfig()

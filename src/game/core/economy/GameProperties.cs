@@ -22,6 +22,8 @@ public sealed class GamePropertiesImpl : ScreenPropertiesImpl, GameProperties
     private const string FillingFinishUnitsCountName = "FillingFinishUnitsCount";
     private const string CurrentFillingFigureNumberName = "CurrentFillingFigureNumber";
 
+    public GamePropertiesImpl() => RepairCounts(FillingFinishUnitsCountName, CurrentFillingFigureNumberName);
+
     public event Action<int>? OnAmountUpdate;
 
     public override int Amount

@@ -77,7 +77,9 @@ public sealed class FillFinishControllerImpl(
         _heldUnits.TakeIn(unit);
         if (_heldUnits.Count < view.UnitPoints.Length)
             return;
+        // In one frame, or leaving during the celebration would bring the same figure back, and empty.
         Close(carriedOver: 0);
+        gameProperties.CurrentFillingFigureNumber++;
         waitingView.StartRoutine(Filled());
     }
 
@@ -116,7 +118,6 @@ public sealed class FillFinishControllerImpl(
 
         squadController.RemoveAllUnits();
         view.FullFilledParticles.Play();
-        gameProperties.CurrentFillingFigureNumber++;
         yield return Wait.Seconds(CelebrationSeconds);
         OnFinished?.Invoke();
     }

@@ -18,7 +18,7 @@ public sealed class FillFinishFactoryImpl(
     public FillFinishController Create()
     {
         var figures = settings.FillingObjectTemplate;
-        var figure = figures[Math.Max(gameProperties.CurrentFillingFigureNumber, 0) % figures.Count].Instantiate();
+        var figure = figures[gameProperties.CurrentFillingFigureNumber % figures.Count].Instantiate();
         return controllerFactory.Create(viewFactory.Create(settings.FillingFinishTemplate.Instantiate(), figure));
     }
 }

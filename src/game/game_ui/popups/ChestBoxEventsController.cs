@@ -18,14 +18,12 @@ public sealed class ChestBoxEventsControllerImpl(
     PackageAnalytics packageAnalytics,
     ReusableUIEventController hud,
     WaitingView waitingView
-) : PostponablePopup(PopupName, gameProperties), ChestBoxEventsController, IDisposable
+) : PostponablePopup(PopupName, gameProperties), ChestBoxEventsController
 {
     private const string PopupName = "ChestBoxEventsController";
     private const int MaxChestBoxProgress = 100;
     private const int MinChestBoxProgress = 0;
     private const float LeaveDelay = 1.2f;
-
-    private bool _isOwed;
 
     public event Action? OnChestBoxHidden;
     public event Action? OnChestBoxShown;
@@ -38,7 +36,7 @@ public sealed class ChestBoxEventsControllerImpl(
     {
         chestBox.ButtonPickUp.OnClick += () =>
         {
-            _isOwed = false;
+            ClearPostponement();
             waitingView.ExecuteInSeconds(LeaveDelay, Hide);
         };
         chestBox.ButtonNoThanks.OnClick += Hide;
@@ -49,21 +47,15 @@ public sealed class ChestBoxEventsControllerImpl(
         OnChestBoxShown?.Invoke();
         packageAnalytics.ChestBoxShown(Saved.Level);
         Saved.ChestBoxProgress = MinChestBoxProgress;
-        _isOwed = true;
+        // Owed until it is taken or declined: however the game ends now, the chest comes back after the next level.
+        Postpone();
         hud.ChestScreenShow();
         chestBox.Show();
     }
 
-    /// <summary>A chest that was on screen when the game was closed comes back after the next level.</summary>
-    public void Dispose()
-    {
-        if (_isOwed)
-            Postpone();
-    }
-
     private void Hide()
     {
-        _isOwed = false;
+        ClearPostponement();
         OnChestBoxHidden?.Invoke();
     }
 }

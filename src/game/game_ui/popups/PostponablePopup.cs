@@ -15,11 +15,13 @@ public abstract class PostponablePopup(string popupName, GameProperties gameProp
     {
         var wasPostponed = Saved.GetPopupPostponeStatus(popupName);
         if (wasPostponed)
-            Saved.SetPopupPostponeStatus(popupName, false);
+            ClearPostponement();
         return IsEarned || wasPostponed;
     }
 
     public void Postpone() => Saved.SetPopupPostponeStatus(popupName, true);
 
     public abstract void Show();
+
+    protected void ClearPostponement() => Saved.SetPopupPostponeStatus(popupName, false);
 }

@@ -52,13 +52,11 @@ public sealed class LevelBuilderImpl(
     public LevelInfo? Level { get; private set; }
     public List<TouchObstacleController> MovableObject => _rows.Tiles;
 
-    private int LevelCounter => Math.Max(gameProperties.Level, 0);
-
     public void Initialize() { }
 
     public LevelInfo CreateLevelInfo()
     {
-        var level = LevelChoice.Of(LevelCounter, remoteConfig.Levels, builtIn.LevelsJson, settings);
+        var level = LevelChoice.Of(gameProperties.Level, remoteConfig.Levels, builtIn.LevelsJson, settings);
         CreateStartPartLevel();
         foreach (var row in level.Rows)
             _rows.Build(row, _currentRowNumber++);
@@ -116,7 +114,7 @@ public sealed class LevelBuilderImpl(
 
     private void SetEnvironment()
     {
-        var (locationsPassed, levelInLocation) = Math.DivRem(LevelCounter, CountLevelsOnLocation);
+        var (locationsPassed, levelInLocation) = Math.DivRem(gameProperties.Level, CountLevelsOnLocation);
         var location = locationsPassed % LocationCount;
         progressBarFactory
             .Create(startScreen.LocationProgressBarSceneObject, CountLevelsOnLocation)

@@ -26,7 +26,7 @@ public interface ChestRoom : BaseScreen
     SceneObject ScreenPresetChestRoomAllOpened { get; }
 }
 
-public sealed class ChestRoomImpl : BaseScreenImpl, ChestRoom, IDisposable
+public sealed class ChestRoomImpl : BaseScreenImpl, ChestRoom
 {
     public const string ADRewardedGETMoreKeys = "ad_rewarded_get_more_keys";
 
@@ -121,8 +121,6 @@ public sealed class ChestRoomImpl : BaseScreenImpl, ChestRoom, IDisposable
         ButtonGetKeys.Interactable = state;
         GetKeysButtonAdsLoading.SetActive(!state);
     }
-
-    public void Dispose() => _chestRoomPresenter.ReturnUnpaidKeys();
 
     private void OnKeysAreOut(ScreensNetwork screensNetwork)
     {

@@ -25,9 +25,6 @@ public interface ChestRoomPresenter
 
     void ChesClicked(SmallChestView smallChestView);
     void Show();
-
-    /// <summary>For when the game is closed in mid-opening: gives back the keys whose chests have not paid.</summary>
-    void ReturnUnpaidKeys();
 }
 
 public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
@@ -86,6 +83,9 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
 
     public ChestRoomSound ChestRoomSound { get; }
 
+    // A key leaves the save in the frame in which its chest pays, so that no end of the game comes between the two.
+    private int KeysLeft => _screenProperties.ChestRoomKeysAmount - _unpaidChests.Count;
+
     public void Show()
     {
         _mainPrize = _prizeGetter.GetProduct(_settings.RewardForDefaultPrize, _objectPlace);
@@ -95,9 +95,8 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
 
     public void ChesClicked(SmallChestView smallChestView)
     {
-        if (_screenProperties.ChestRoomKeysAmount > 0)
+        if (KeysLeft > 0)
         {
-            _screenProperties.ChestRoomKeysAmount--;
             _unpaidChests.Add(smallChestView.ReferenceHolder.ThisTransform);
             _keysPanel.UseKey();
             OpenSmallChest(smallChestView);
@@ -111,14 +110,15 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
 
     public void RestoreKeys()
     {
-        _screenProperties.ChestRoomKeysAmount = KeysPanelImpl.MaxKeys;
+        _screenProperties.ChestRoomKeysAmount = KeysPanelImpl.MaxKeys + _unpaidChests.Count;
         _viewSmallChests.SetOpenForAds(false);
         _keysPanel.RestoreKeys();
     }
 
     public Prize GetProduct(Transform spawnPoint)
     {
-        _unpaidChests.Remove(spawnPoint);
+        if (_unpaidChests.Remove(spawnPoint))
+            _screenProperties.ChestRoomKeysAmount--;
         if (_chanceCalculator.IsPrize() && _mainPrize is { } main)
         {
             main.ReceivingPrize.SetNewSpawnPrizePoint(spawnPoint);
@@ -130,16 +130,9 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
         return _prizeGetter.GetDiamondProduct(Host.Current.Random.Range(least, beyond), spawnPoint);
     }
 
-    public void ReturnUnpaidKeys()
-    {
-        if (_unpaidChests.Count > 0)
-            _screenProperties.ChestRoomKeysAmount += _unpaidChests.Count;
-        _unpaidChests.Clear();
-    }
-
     private void OpenSmallChest(SmallChestView chest)
     {
-        if (_screenProperties.ChestRoomKeysAmount <= 0)
+        if (KeysLeft <= 0)
         {
             _viewSmallChests.SetOpenForAds(true);
             OnKeysAreOut?.Invoke();

@@ -41,6 +41,11 @@ public class ScreenPropertiesImpl : ScreenProperties
     private const string DailyBonusCurrentDayKey = "DailyBonusCurrentDay";
     private const string DateStartKey = "DailyBonusLastDay";
 
+    // Beyond the reach of any play, and far enough from the end of the range that adding never overflows.
+    private const int LargestCount = 1_000_000_000;
+
+    public ScreenPropertiesImpl() => RepairCounts(LevelKey, AmountKey, ChestRoomKeysAmountKey, ChestBoxProgressKey);
+
     public event PropertiesChange<int>? OnChestRoomKeysChanged;
 
     public virtual int Level
@@ -120,6 +125,12 @@ public class ScreenPropertiesImpl : ScreenProperties
     }
 
     protected PreferenceStore Store { get; } = Host.Current.Preferences;
+
+    protected void RepairCounts(params ReadOnlySpan<string> keys)
+    {
+        foreach (var key in keys)
+            Store.KeepWithin(key, 0, LargestCount);
+    }
 
     protected void Save(string key, int value)
     {

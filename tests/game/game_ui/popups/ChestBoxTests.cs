@@ -65,14 +65,14 @@ public sealed class ChestBoxTests
     [InlineData("ButtonFreeOpen", true)]
     [InlineData("ButtonFreeOpen ButtonPickUp", false)]
     [InlineData("ButtonNoThanks", false)]
-    public void Closing_the_game_keeps_a_chest_that_was_neither_taken_nor_declined(string presses, bool comesBack)
+    public void A_kill_keeps_a_chest_that_was_neither_taken_nor_declined(string presses, bool comesBack)
     {
         using var game = Start(progress: 90);
         game.FinishLevel();
         foreach (var button in presses.Split(' '))
             game.Press(Box + button);
 
-        game.Restart();
+        game.Kill();
         game.RunUntilPlayable();
         game.FinishLevel();
 

@@ -67,16 +67,16 @@ public sealed class ChestRoomTests
     }
 
     [Fact]
-    public void Closing_the_game_in_mid_opening_gives_that_key_back()
+    public void A_kill_in_mid_opening_costs_only_the_key_whose_chest_has_paid()
     {
         using var game = Start(keys: 3);
         game.FinishLevel();
         game.OpenChests(1);
         game.RunUntil(() => PaidChests(game) == 1);
         game.OpenChests(2);
-        Assert.Equal(1, game.Saved.ChestRoomKeysAmount);
+        Assert.Equal(1, LitKeys(game, Keys));
 
-        game.Restart();
+        game.Kill();
 
         Assert.Equal(2, game.Saved.ChestRoomKeysAmount);
     }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Lumivex.Tests.Desktop;
+namespace Lumivex.TestSupport;
 
 /// <summary>A picture of the whole screen, read in screen pixels whatever its own size.</summary>
 public sealed class Picture(Bitmap bitmap)

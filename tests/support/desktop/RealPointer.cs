@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Quorvel.Games.Lumivex.Desktop.Windowing;
 
-namespace Lumivex.Tests.Desktop;
+namespace Lumivex.TestSupport;
 
 /// <summary>The X server's own pointer, moved by xdotool over a process's window. Positions are screen pixels.</summary>
 public sealed class RealPointer(int processId)

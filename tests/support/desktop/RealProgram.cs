@@ -1,9 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Quorvel.Games.Lumivex.Content;
 using SkiaSharp;
 
-namespace Lumivex.Tests.Desktop;
+namespace Lumivex.TestSupport;
 
 /// <summary>The built program in a process of its own, with a data folder of its own, seen only from outside.</summary>
 public sealed class RealProgram : IDisposable
@@ -80,6 +81,18 @@ public sealed class RealProgram : IDisposable
     }
 
     public void WaitForLine(string part) => WaitUntil(() => Output.Any(line => line.Contains(part)));
+
+    /// <summary>Until a colour fills the place that the button has in another copy of the scene.</summary>
+    /// <returns>The middle of that place.</returns>
+    public Vector2 WaitForButton(SceneObject button, Tone tone)
+    {
+        // From the unscaled size, since a button that pops in starts as a point.
+        var place = new Rect(button.Rect.ScreenRect.Center - button.Rect.Size / 2, button.Rect.Size);
+        bool IsFace(Color color) => Vector4.Distance(color.ToVector4(), tone.Face.ToVector4()) < 0.1f;
+
+        WaitUntil(() => TakePicture($"window-{button.Name}").ShareOf(place, IsFace) > 0.08f);
+        return place.Center;
+    }
 
     /// <summary>What the X server shows in the window, which is also left in artifacts/screens.</summary>
     public Picture TakePicture(string name)

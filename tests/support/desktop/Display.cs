@@ -1,9 +1,9 @@
-namespace Lumivex.Tests.Desktop;
+namespace Lumivex.TestSupport;
 
-/// <summary>Tests that open a window join this collection, and so run one at a time.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class Display
+/// <summary>The X display, which all that opens a window must share.</summary>
+public static class Display
 {
+    /// <summary>The collection of the tests that open a window.</summary>
     public const string Name = "Display";
 
     /// <summary>Where tests leave their pictures.</summary>
