@@ -22,6 +22,19 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_ladder_climbs_to_its_top_and_no_further_and_saves_its_record()
+    {
+        var income = _game.Get<IncomeImprovement.Factory>().Create(new() { CurrentLevel = 9 });
+        var squad = _game.Get<SquadImprovement.Factory>().Create(new());
+        income.SetLevel(1);
+        squad.SetLevel(99);
+
+        Assert.Equal((1600, 336, false), (income.Price, income.Income, income.IsAllBought));
+        Assert.Equal((6360, 29), (squad.Price, squad.CountUnit));
+        Assert.Equal("""{"currentLevel":30,"isBought":true}""", _game.Preferences.GetString("TSquadImprovement"));
+    }
+
+    [Fact]
     public void Vibrations_come_four_steps_apart_and_only_when_switched_on()
     {
         var haptic = _game.Get<GameHaptic>();

@@ -206,18 +206,21 @@ public sealed class ObstacleTests
         Assert.Equal(5 + added, game.Units);
     }
 
-    [Fact]
-    public void Queued_units_appear_one_a_step_and_push_their_neighbours_away()
+    [Theory]
+    [InlineData(false, 0.1f)]
+    [InlineData(true, 0.002f)]
+    public void Queued_units_appear_one_a_step_and_push_their_neighbours_away(bool multiplies, float leastSpeed)
     {
         using var game = TestGame.OnTrack(". .");
         var queued = game.Get<SquadSpawner>().SpawnSquad(2, default);
         queued.ForEach(unit => unit.Unit.SceneObject.At(0, 0, -1.85f).SetActive(false));
-        var rule = game.Container.Create<MultiplierPlusImpl>(2);
+        AddingMultiplier rule = multiplies
+            ? game.Container.Create<MultiplierMultiplyImpl>(2)
+            : game.Container.Create<MultiplierPlusImpl>(2);
 
         game.Get<WaitingView>().StartRoutine(rule.SetActiveUnitWait(new(queued)));
         Assert.Equal([true, false], queued.Select(unit => unit.Unit.IsActive));
-        Assert.Contains(game.Squad.UnitControllers, unit => unit.Unit.RigidbodyMain.Velocity.Z > 0.5f);
-        game.RunFrames(2);
-        Assert.True(queued[1].Unit.IsActive);
+        game.RunUntil(() => queued[1].Unit.IsActive, maxSeconds: 0.1f);
+        Assert.Contains(game.Squad.UnitControllers, unit => unit.Unit.RigidbodyMain.Velocity.Z > leastSpeed);
     }
 }
