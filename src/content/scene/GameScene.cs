@@ -57,6 +57,7 @@ public static class GameScene
                 screensSettings = screens,
                 characterShopSettings = ShopContent.Settings(screens),
                 levelBuilderSettings = TrackSettings.Create(ground, SquadTemplates.Squad, TutorialLayout.Direction),
+                meshMakerSettings = DrawnLines.Settings,
                 gameLoadingSettings = LoadingView(),
                 finishesSettings = FinishesContent.Settings,
                 finishFightSettings = FightFinishContent.Settings,

@@ -64,7 +64,7 @@ public static class SkinCatalogue
                 ),
                 new(DiamondPrize.Product),
             ],
-            [new(GroupId) { CostController = prices }]
+            [new(GroupId) { Title = new("RUNNERS", Fonts.Outlined), CostController = prices }]
         );
 
     private static Product ProductOf(Skin skin, int id) =>

@@ -33,5 +33,6 @@ public static class TrackSettings
             GroundObject = ground,
             SquadTemplate = squad,
             TutorialDirectionTemplate = tutorialDirection,
+            SecondTutorialTemplate = TapHint.Template,
         };
 }

@@ -1,11 +1,22 @@
 using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Level;
+using Quorvel.Games.Lumivex.Runtime.Level.MeshMaker;
 using Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 
 namespace Quorvel.Games.Lumivex.Runtime.Composition;
 
 public sealed partial class LumivexSceneInstaller
 {
+    private void MeshMakerBinding()
+    {
+        Container.BindInstance(meshMakerSettings);
+        Container.Bind<MeshLineBuilder>();
+        Container.Bind<CurveSceneObjectBuilderImpl>();
+        Container.Bind<CurveBuilderImpl>();
+        Container.Bind<SimpleCursor.Factory>();
+        Container.Bind<MeshCursorImpl.Factory>();
+    }
+
     private void InstallLevelBuilder()
     {
         Container.BindInstance(levelBuilderSettings);
@@ -28,12 +39,16 @@ public sealed partial class LumivexSceneInstaller
         BindObstacleFactories();
         Container.Bind<TutorialDirectionViewImpl.Factory>();
         Container.Bind<TutorialDirectionControllerImpl.Factory>();
+        Container.Bind<OnLevelTutorialViewImpl.Factory>();
+        Container.Bind<OnLevelTutorialControllerImpl.Factory>();
         Container.Bind<FirstLevelTutorialImpl.Factory>();
+        Container.Bind<SecondLevelTutorialImpl.Factory>();
         Container.Bind<TouchObstacleControllerImpl.Factory>();
         Container.Bind<CoupleTouchObstacleImpl.Factory>();
         Container.Bind<LevelBuilderImpl>();
         Container.Bind<ObstaclesCreatorImpl>();
         Container.BindFromFactory<TutorialBlackScreenControllerImpl, TutorialBlackScreenFactoryImpl>();
+        Container.BindFromFactory<FingerTutorialImpl, FingerTutorialFactoryImpl>();
         Container.Bind<MultiplierControllerImpl.Factory>();
         Container.Bind<MoveMoverObstacleImpl>();
     }

@@ -2,6 +2,7 @@ using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
 using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Finishes;
 using Quorvel.Games.Lumivex.Runtime.Level;
+using Quorvel.Games.Lumivex.Runtime.Level.MeshMaker;
 using Quorvel.Games.Lumivex.Runtime.UI.Loading;
 using Quorvel.Games.Lumivex.Runtime.Utilities;
 
@@ -18,6 +19,7 @@ public sealed partial class LumivexSceneInstaller : SceneInstaller
     public required Template heroTemplate;
     public required PlayerRulesImpl playerRulesObject;
     public required LevelBuilderSettings levelBuilderSettings;
+    public required MeshMakerSettings meshMakerSettings;
     public required RemoteConfigSettings remoteConfigSettings;
     public required LocationProgressBarSettings locationProgressBarSettings;
     public required UnitCustomizationBodyData unitCustomizationBodyData;
@@ -38,6 +40,7 @@ public sealed partial class LumivexSceneInstaller : SceneInstaller
         Container.Bind<SquadSpawnPointCreatorImpl>();
         Container.Bind<SquadSpawnerImpl>();
         Container.Bind<SquadControllerImpl>();
+        MeshMakerBinding();
 
         Container.Bind<FinishBlockImpl.Factory>();
         Container.BindInstance(new Unit.Factory(heroTemplate));

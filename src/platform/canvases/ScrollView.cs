@@ -10,15 +10,19 @@ public sealed class ScrollView(UiRect content) : Component, DragListener, PressL
     private float _draggedThisFrame;
     private bool _isDragged;
 
+    /// <summary>True as a drag begins, and false as it ends.</summary>
+    public event Action<bool>? OnDraggingChanged;
+
     public UiRect Content => content;
+    public bool Coasts { get; set; } = true;
 
     void PressListener.OnPointerDown(PointerEvent pointer) => _pixelsPerFrame = 0;
 
-    void DragListener.OnBeginDrag(PointerEvent pointer) => _isDragged = true;
+    void DragListener.OnBeginDrag(PointerEvent pointer) => SetDragged(true);
 
     void DragListener.OnDrag(PointerEvent pointer) => _draggedThisFrame += pointer.Delta.X;
 
-    void DragListener.OnEndDrag(PointerEvent pointer) => _isDragged = false;
+    void DragListener.OnEndDrag(PointerEvent pointer) => SetDragged(false);
 
     // After the frame's scripts, so that whoever else moves the content is held within the ends too.
     void AnimationHook.OnAnimate()
@@ -27,13 +31,19 @@ public sealed class ScrollView(UiRect content) : Component, DragListener, PressL
         _pixelsPerFrame = isHeld
             ? float.Lerp(_pixelsPerFrame, _draggedThisFrame, 0.5f)
             : _pixelsPerFrame * SpeedKeptPerFrame;
-        if (MathF.Abs(_pixelsPerFrame) < RestingSpeed)
+        if (!Coasts || MathF.Abs(_pixelsPerFrame) < RestingSpeed)
             _pixelsPerFrame = 0;
         Slide(isHeld ? _draggedThisFrame : _pixelsPerFrame);
         _draggedThisFrame = 0;
     }
 
     protected override void OnDisabled() => (_isDragged, _pixelsPerFrame) = (false, 0);
+
+    private void SetDragged(bool isDragged)
+    {
+        _isDragged = isDragged;
+        OnDraggingChanged?.Invoke(isDragged);
+    }
 
     private void Slide(float pixels)
     {

@@ -28,6 +28,20 @@ public static class Rotations
             );
         }
 
+        /// <summary>The shortest turn that takes one direction into another; none if either has no length.</summary>
+        public static Quaternion Between(Vector3 from, Vector3 to)
+        {
+            (from, to) = (from.Direction, to.Direction);
+            var cosine = Vector3.Dot(from, to);
+            if (cosine > -0.99999f)
+                return Quaternion.Normalize(new(Vector3.Cross(from, to), 1 + cosine));
+            // For opposite directions any axis square to them will do.
+            return Quaternion.AngleAxis(
+                180,
+                Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vector3.Right : Vector3.Up)
+            );
+        }
+
         /// <summary>The smallest turn from one rotation to the other, in degrees.</summary>
         public static float Angle(Quaternion from, Quaternion to) =>
             float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)));

@@ -33,6 +33,10 @@ public sealed class Scene
 
     public SceneObject? Find(string name) => Objects.FirstOrDefault(found => found.IsActive && found.Name == name);
 
+    public T? FindComponent<T>()
+        where T : class =>
+        Objects.Where(found => found.IsActive).Select(found => found.Get<T>()).OfType<T>().FirstOrDefault();
+
     public List<SceneObject> FindWithTag(string tag) => [.. Objects.Where(found => found.IsActive && found.Tag == tag)];
 
     /// <summary>The active components that are a <typeparamref name="T"/>, kept up to date from now on.</summary>

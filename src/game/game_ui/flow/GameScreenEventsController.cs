@@ -1,5 +1,6 @@
 using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Level;
+using Quorvel.Games.Lumivex.Runtime.Level.MeshMaker;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
@@ -13,6 +14,7 @@ public interface GameScreenEventsController : GameLifecycle
 
 public sealed class GameScreenEventsControllerImpl(
     CustomGameScreen gameScreen,
+    CurveBuilder curveBuilder,
     TouchMeshDetector touchMeshDetector,
     SquadController squadController,
     CameraMover cameraMover
@@ -20,12 +22,15 @@ public sealed class GameScreenEventsControllerImpl(
 {
     private const float CameraStep = 0.3f;
 
+    private bool _isStartRun;
+
     public event Action? OnRestartButtonClickedEvent;
 
     public CustomGameScreen GameScreen => gameScreen;
 
     public void OnGameStarted()
     {
+        _isStartRun = true;
         touchMeshDetector.FinishTouchDetecting();
         squadController.StartMove();
         cameraMover.FollowByTransform(squadController.Squad.Transform, CameraStep);
@@ -40,4 +45,13 @@ public sealed class GameScreenEventsControllerImpl(
     public void OnGameRestarted() => Host.Current.Scene.Reload();
 
     public void OnRestartButtonClicked() => OnRestartButtonClickedEvent?.Invoke();
+
+    /// <summary>Before the run, all there is to start afresh is the drawing.</summary>
+    public void OnRestartButtonClick()
+    {
+        if (_isStartRun)
+            OnGameRestarted();
+        else
+            curveBuilder.ClearWall();
+    }
 }

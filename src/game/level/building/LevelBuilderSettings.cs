@@ -35,5 +35,5 @@ public sealed class LevelBuilderSettings : SquadSettings
 
     public required Template TutorialDirectionTemplate { get; init; }
     public Template? FirstTutorialTemplate { get; init; }
-    public Template? SecondTutorialTemplate { get; init; }
+    public required Template SecondTutorialTemplate { get; init; }
 }

@@ -1,0 +1,106 @@
+using Packages.Scripts.Runtime.Products;
+
+namespace Lumivex.Tests.Packages.Screens.ShelfStore;
+
+public sealed class ShelfStoreTests
+{
+    private const string Unlock = "ButtonGetRandom";
+    private const string Grant = "ButtonGetDiamonds";
+
+    [Fact]
+    public void A_long_enough_drag_turns_one_page_and_never_passes_the_ends()
+    {
+        using var store = new OpenStore(diamonds: 0);
+        Assert.Equal([9, 9, 6], store.Scrolling.Shelves.Select(shelf => shelf.Products.Count));
+
+        (float Pixels, int Shelf)[] drags = [(300, 0), (-60, 0), (-120, 1), (60, 1), (-500, 2), (-300, 2), (120, 1)];
+        foreach (var (pixels, shelf) in drags)
+        {
+            store.Drag(pixels);
+            Assert.Equal(Screen.Width / 2f, store.Scrolling.Shelves[shelf].Rect.ScreenRect.Center.X, 0.5);
+            Assert.Equal(
+                shelf,
+                store.Game.Find("Marks").Transform.Children.MaxBy(mark => mark.LocalScale.X)?.SiblingIndex
+            );
+        }
+    }
+
+    [Fact]
+    public void The_roulette_holds_the_store_then_sells_one_item_of_the_shelf_in_view()
+    {
+        using var store = new OpenStore(diamonds: 1200);
+        var game = store.Game;
+        store.Drag(-300);
+        game.Press(Unlock);
+        game.Press(Unlock);
+        game.Press("ButtonCloseStore");
+        store.Drag(-300);
+        Assert.Equal((1, 1200, 1), (store.Scrolling.SelectedShelfId, game.Saved.Amount, store.Owned.Length));
+
+        game.RunSeconds(4);
+        var won = Assert.Single(store.Owned[1..]);
+        Assert.InRange(won, 9, 17);
+        Assert.Equal((won, 700, 700), (InUse(store), game.Saved.Amount, game.Counter));
+        game.Press("ButtonCloseStore");
+        Assert.False(store.Root.IsActive);
+    }
+
+    [Fact]
+    public void The_last_locked_item_is_won_at_the_third_highlight()
+    {
+        using var store = new OpenStore(diamonds: 500, Enumerable.Range(1, 7));
+        store.Game.Press(Unlock);
+        store.Game.RunSeconds(0.25f);
+        Assert.DoesNotContain(8, store.Owned);
+        store.Game.RunSeconds(0.1f);
+        Assert.Contains(8, store.Owned);
+    }
+
+    [Theory]
+    [InlineData(499, 0)]
+    [InlineData(500, 8)]
+    public void Nothing_is_sold_without_the_price_or_from_a_sold_out_shelf(int diamonds, int bought)
+    {
+        using var store = new OpenStore(diamonds, Enumerable.Range(1, bought));
+        store.Game.Press(Unlock);
+        store.Drag(-300);
+        store.Game.RunSeconds(4);
+        Assert.Equal(
+            (1, diamonds, bought + 1),
+            (store.Scrolling.SelectedShelfId, store.Game.Saved.Amount, store.Owned.Length)
+        );
+    }
+
+    [Fact]
+    public void A_click_puts_only_an_owned_item_in_use()
+    {
+        using var store = new OpenStore(diamonds: 0, owned: 4);
+        store.Game.Click(store.Items[4].SceneObject);
+        store.Game.Click(store.Items[5].SceneObject);
+        Assert.Equal(4, InUse(store));
+    }
+
+    [Fact]
+    public void Each_grant_is_saved_and_raises_the_next_and_none_is_offered_offline()
+    {
+        using var store = new OpenStore(diamonds: 0);
+        var game = store.Game;
+        game.Press(Grant);
+        game.Press(Grant);
+        game.Device.IsOnline = false;
+        game.RunSeconds(1.5f);
+        game.Press(Grant);
+        Assert.Equal((250, 250, "+200"), (game.Saved.Amount, game.Counter, game.TextOf(Grant)));
+        Assert.True(game.Shows("image_adsOff"));
+    }
+
+    /// <summary>The one outlined item, which must be the one that is saved as in use.</summary>
+    private static int InUse(OpenStore store)
+    {
+        var product = store
+            .Items.Single(item => item.Transform.RequireChildAndComponent<Image>("Outline").Enabled)
+            .Product;
+        Assert.True(ShopWrapper.GetActiveStatus(product.TypeId, product.Id));
+        return product.Id;
+    }
+}
