@@ -31,5 +31,11 @@ public sealed class FingerTutorialFactoryImpl(
 {
     public const string QuorvelScreenName = "QuorvelScreen";
 
-    public FingerTutorialImpl Create() => new(screens.FingerTemplate.Instantiate(parent).Transform);
+    public FingerTutorialImpl Create()
+    {
+        var finger = screens.FingerTemplate.Instantiate(parent).Transform;
+        // The consent screen has to stay the last child: the loading screen is slipped in just below that.
+        finger.SiblingIndex = parent.ChildCount - 2;
+        return new(finger);
+    }
 }
