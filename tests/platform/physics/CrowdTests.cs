@@ -98,6 +98,35 @@ public sealed class CrowdTests
         Assert.Equal(first, HashAfterRun(host));
     }
 
+    /// <summary>
+    /// The library meets close pairs in the order of a hash table that is seeded anew in every process. Bystanders
+    /// make that table grow, which shuffles it just as well.
+    /// </summary>
+    [Fact]
+    public void A_run_does_not_depend_on_the_order_in_which_contacts_are_found()
+    {
+        int[] bystanders = [0, 40, 80, 160];
+
+        var hashes = bystanders
+            .AsParallel()
+            .Select(count =>
+            {
+                using var host = new TestHost(() =>
+                    [Crowd.Track(rows: 12), Wedge(side: -1), Wedge(side: 1), Node("Crowd", new Crowd(60))]
+                );
+                for (var i = 0; i < count; i++)
+                    host.Scene.Add(
+                        Node("Bystander", new Rigidbody { IsKinematic = true }, Trigger.Sphere(1)).At(50, 0, 0)
+                    );
+                return HashAfterRun(host);
+            });
+
+        Assert.Single(hashes.Distinct());
+
+        static SceneObject Wedge(int side) =>
+            Node("Wall", Solid.Box(new(0.3f, 2, 4))).At(side * 0.5f, 0, 4).Rotated(0, side * -25, 0);
+    }
+
     private static int HashAfterRun(TestHost host)
     {
         host.RunFrames(180);

@@ -67,7 +67,7 @@ internal sealed class ContactRules(World world, Touches touches) : IBroadPhaseFi
     private static void Confine(ColliderShape walker, ColliderShape other, Vector3 normal, float depth)
     {
         if (other.Owner is null)
-            walker.Owner?.Confines.AddWall(walker.RigidBody.Position, normal, depth);
+            walker.Owner?.Confines.AddWall(new(walker, other), walker.RigidBody.Position, normal, depth);
     }
 
     private bool TryMeetInPlan(ColliderShape walker, ColliderShape other)
