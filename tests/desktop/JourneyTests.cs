@@ -1,6 +1,3 @@
-using System.Text.Json;
-using Quorvel.Games.Lumivex.Content;
-
 namespace Lumivex.Tests.Desktop;
 
 /// <summary>A new player's first minutes in the real window: by the mouse, and by what the window shows.</summary>
@@ -8,43 +5,29 @@ namespace Lumivex.Tests.Desktop;
 [Trait("Category", "Slow")]
 public sealed class JourneyTests : IDisposable
 {
-    private static readonly Vector2 Middle = Screen.Size / 2;
-    private static readonly Vector2 Sky = new(200, 1900);
+    private readonly GuidedPlayer _player = new();
 
-    private readonly RealProgram _program = new();
+    private RealProgram Program => _player.Program;
+    private TestGame Twin => _player.Twin;
+    private List<string> Events => ScreenReading.EventsIn(Program.Output);
 
-    // Never run: it only tells where each button comes to rest.
-    private readonly TestGame _layout = new();
-    private float _daylight;
-
-    private List<string> Events => ScreenReading.EventsIn(_program.Output);
-
-    public void Dispose()
-    {
-        _program.Dispose();
-        _layout.Dispose();
-    }
+    public void Dispose() => _player.Dispose();
 
     [Fact]
     public void A_new_player_plays_the_whole_loop_and_finds_it_all_again()
     {
-        _program.Open();
-        Press("GDPRScreen", "ButtonPlay", Tone.Green);
+        Program.Open();
+        _player.Press("ButtonPlay");
         PlayTheTutorial();
-        // Until a screen dims the world, a green gate could pass for a green button.
-        _program.WaitUntil(IsDimmed);
-        Press("FinalScreen", "ButtonNextLevel", Tone.Green);
-        _program.WaitForLine("Level Finished");
-        Press("StartScreen", "ButtonSquadUp", Tone.Blue);
-        _program.WaitForLine("Increased Improvement Squad");
-        Press("StartScreen", "ButtonSettings", Tone.Blue);
-        _program.WaitUntil(IsDimmed);
-        Press("SettingsScreen", "ToggleSound", Tone.Green);
-        _program.WaitForLine("Sound Changed");
-        Assert.Equal(0, _program.Close());
+        var reward = int.Parse(Twin.TextOf("DiamondResult"));
+        _player.Press("ButtonNextLevel");
+        BuyAUnit();
+        SwitchTheSoundOff();
+        var failed = IdleUntilALevelFails();
+        _player.Press("ButtonRestart");
+        _player.See("ButtonStartGame");
+        Assert.Equal(0, Program.Close());
 
-        var left = Saved("Amount");
-        Assert.InRange(left, 100, 1000);
         Assert.Equal(
             [
                 "Consent Window Shown",
@@ -52,59 +35,68 @@ public sealed class JourneyTests : IDisposable
                 "Level Started 0",
                 "Level Started 1",
                 "Level Finished 1 0 0",
-                $"Increased Improvement Squad 2 1 {left}",
+                $"Increased Improvement Squad 2 1 {reward - 100}",
                 "Sound Changed off",
+                .. Enumerable
+                    .Range(2, failed - 2)
+                    .SelectMany(level => new[] { $"Level Started {level}", $"Level Finished {level} 0 0" }),
+                $"Level Started {failed}",
+                $"Level Failed {failed} lose 0",
             ],
             Events
         );
 
-        // Five units would die at the first gate; only the bought sixth carries the squad on to the gap.
-        var levels = TrackNotation.LevelSet([".", "-5", ".", "key", ".", "_", "_", "."]);
-        File.WriteAllText(_program.PathOf("remote-config.json"), JsonSerializer.Serialize(new { levels }));
-        var keys = Saved("ChestRoomKeysAmount");
-        _program.Open();
-        Press("StartScreen", "ButtonStartGame", Tone.Green);
-        _program.WaitForLine("Level Failed");
-        Press("FailScreen", "ButtonRestart", Tone.Green);
-        _program.WaitUntil(() => !IsDimmed());
-        Press("StartScreen", "ButtonStartGame", Tone.Green);
-        _program.WaitUntil(() => Events.Count >= 3);
-        Assert.Equal(0, _program.Close());
+        var amount = Twin.Saved.Amount;
+        Program.Open();
+        Twin.Restart();
+        _player.Press("ButtonStartGame");
+        Program.WaitForLine("Level Started");
+        Assert.Equal(0, Program.Close());
 
-        Assert.Equal(["Level Started 2", "Level Failed 2 lose 0", "Level Started 2"], Events[..3]);
-        Assert.Equal(
-            (left, 1, 10, 0),
-            (Saved("Amount"), Saved("Level"), Saved("ChestBoxProgress"), Saved("IsSound", 1))
-        );
-        Assert.True(Saved("ChestRoomKeysAmount") > keys);
+        var saved = new PreferenceStore(Program.DataFolder, Twin.Log);
+        Assert.Equal($"Level Started {failed}", Events[0]);
+        Assert.Equal((amount, 0), (saved.GetInt("Amount"), saved.GetInt("IsSound", 1)));
+        Assert.Contains("\"currentLevel\":2", saved.GetString("TSquadImprovement"));
     }
 
     private void PlayTheTutorial()
     {
-        WaitFor("StartScreen", "ButtonStartGame", Tone.Green);
-        _daylight = SkyBrightness();
-        _program.Pointer.Click(Middle);
+        _player.Press("ButtonStartGame");
         foreach (var side in new[] { Side.Right, Side.Left, Side.Right })
         {
-            _program.WaitUntil(IsDimmed);
-            _program.Pointer.Drag(Middle, Middle + new Vector2(300 * (int)side, 0));
-            _program.WaitUntil(() => !IsDimmed());
+            Twin.RunUntil(() => Twin.Squad.Speed == 0);
+            _player.See("ArrowImage");
+            _player.Swipe(side);
         }
+        Assert.Equal(Outcome.Finished, Twin.RunToEnd());
+        _player.See("LevelCompleted");
     }
 
-    private void Press(string screen, string button, Tone tone) =>
-        _program.Pointer.Click(WaitFor(screen, button, tone));
+    private void BuyAUnit()
+    {
+        _player.Press("ButtonSquadUp");
+        var count = Twin.Squad.Squad.Transform.SceneObject.RequireComponentInChildren<WorldText>();
+        var center = Camera.MainOf(Twin.Scene)!.WorldToScreen(count.Transform.Position).XY;
+        _player.See("SquadCount", () => new(center - new Vector2(40), new Vector2(80)));
+        Assert.Equal("6", count.Text);
+    }
 
-    private Vector2 WaitFor(string screen, string button, Tone tone) =>
-        _program.WaitForButton(
-            _layout.Find(screen).SelfAndDescendants().First(element => element.Name == button),
-            tone
-        );
+    private void SwitchTheSoundOff()
+    {
+        _player.Press("ButtonSettings");
+        _player.Press("ToggleSound");
+        _player.Press("ButtonClose");
+    }
 
-    private bool IsDimmed() => SkyBrightness() < 0.7f * _daylight;
-
-    private float SkyBrightness() => _program.TakePicture("journey-run").At(Sky).ToVector4().AsVector3().Length();
-
-    private int Saved(string key, int fallback = 0) =>
-        new PreferenceStore(_program.DataFolder, _layout.Log).GetInt(key, fallback);
+    /// <returns>The number of the level that was lost.</returns>
+    private int IdleUntilALevelFails()
+    {
+        while (true)
+        {
+            _player.Press("ButtonStartGame");
+            if (Twin.RunToEnd() == Outcome.Failed)
+                return Twin.Saved.Level + 1;
+            _player.Press("ButtonNextLevel");
+        }
+    }
 }

@@ -33,7 +33,7 @@ public static class GameScreens
                 SettingsLayout.Build().As(out var options).SceneObject,
                 ConsentLayout.Build().As(out var consent).SceneObject
             );
-        var counter = hud.PanelDiamondNumber;
+        var counter = hud.SceneObject.RequireComponentInChildren<DynamicChangeableNumberProviderComponent>();
         settings = new()
         {
             QuorvelScreenTransform = root.Transform,
@@ -53,8 +53,7 @@ public static class GameScreens
                 }
             ),
             ProductsContainerObject = products,
-            DynamicChangeableNumberProviderObject =
-                counter.RequireComponent<DynamicChangeableNumberProviderComponent>(),
+            DynamicChangeableNumberProviderObject = counter,
             DynamicChangeableNumberReferenceHolderComponentObject =
                 counter.RequireComponent<DynamicChangeableNumberReferenceHolderComponent>(),
             DynamicChangeableNumberSoundReferenceHolderComponentObject =

@@ -29,7 +29,8 @@ public static class HudLayout
                     .At(0, Row)
                     .Localized(TextSlot.HudLevel)
                     .As(out var level),
-                DiamondsPanel().At(PillEdge - PillWidth * (1 - IconPlace), Row).As(out var diamonds)
+                DiamondsPanel().At(PillEdge - PillWidth * (1 - IconPlace), Row).As(out var diamonds),
+                Counter(diamonds)
             )
             .Add(
                 new CustomReusableUIProviderComponent
@@ -50,15 +51,22 @@ public static class HudLayout
         Pill("PanelDiamondNumber", PillWidth)
             .Pivoted(new(IconPlace, 0.5f))
             .With(
-                Icon("Image", Icons.Diamond, 104).Anchored(Anchor.Left, PillWidth * IconPlace).As(out var image),
+                Icon("Image", Icons.Diamond, 104).Anchored(Anchor.Left, PillWidth * IconPlace),
                 Label("TextDiamondsNumber", "0", 56, 172, 72)
                     .At(30, 1)
                     .Having(new Animator(Counting))
-                    .As(out var number)
-            )
-            .Having(
-                new DynamicChangeableNumberProviderComponent(),
-                new DynamicChangeableNumberReferenceHolderComponent { Image = image, TextDiamondsNumber = number },
-                new DynamicChangeableNumberSoundReferenceHolderComponent { OneCrystalCounting = Clips.CounterTick }
             );
+
+    /// <summary>Stands beside its panel, so that a count goes on while a run hides the panel.</summary>
+    private static SceneObject Counter(SceneObject panel) =>
+        Element(
+            "Counter",
+            new DynamicChangeableNumberProviderComponent(),
+            new DynamicChangeableNumberReferenceHolderComponent
+            {
+                Image = panel.Transform.RequireChild("Image").SceneObject,
+                TextDiamondsNumber = panel.Transform.RequireChild("TextDiamondsNumber").SceneObject,
+            },
+            new DynamicChangeableNumberSoundReferenceHolderComponent { OneCrystalCounting = Clips.CounterTick }
+        );
 }

@@ -13,12 +13,12 @@ public static class LocationBarLayout
     public static LocationProgressBarSettings Settings(LocationData[] locations) =>
         new()
         {
-            locationInfos = locations,
-            pastLevelSprite = Tone.Green.Step,
-            currentLevelSprite = Tone.Gold.BigStep,
-            emptyLevelSprite = Tone.Slate.Step,
-            bossIconSprite = Icons.Skull,
-            crystalIconSprite = Icons.Diamond,
+            LocationInfos = locations,
+            PastLevelSprite = Tone.Green.Step,
+            CurrentLevelSprite = Tone.Gold.BigStep,
+            EmptyLevelSprite = Tone.Slate.Step,
+            BossIconSprite = Icons.Skull,
+            CrystalIconSprite = Icons.Diamond,
         };
 
     public static SceneObject Build() =>

@@ -34,31 +34,41 @@ public abstract class MeshCombiner : Component
     public void CombineMeshes(bool showCreatedMeshInfo)
     {
         var own = SceneObject.RequireComponent<MeshRenderer>();
-        var children = SceneObject
-            .GetAllInChildren<MeshRenderer>(CombineInactiveChildren)
-            .Except([own, .. MeshFiltersToSkip])
-            .ToList();
-        var parts = children.SelectMany(child => MeshPart.AllOf(child, Transform)).ToList();
-
+        var children = GetMeshFiltersToCombine(own);
         (own.Mesh, own.Materials) = CreateMultiMaterialMesh
-            ? MeshCombining.CombineByMaterial(SceneObject.Name, parts)
-            : (
-                MeshCombining.Combine(SceneObject.Name, parts.Where(part => part.SubMesh == 0)),
-                [.. children.SelectMany(child => child.Materials).Take(1)]
-            );
-        children.ForEach(PutAway);
+            ? CombineMeshesWithMultiMaterial(children)
+            : CombineMeshesWithSingleMaterial(children);
+        DeactivateCombinedSceneObjects(children);
         if (showCreatedMeshInfo)
             Log.Info(Describe(own.Mesh, children.Count));
     }
 
-    private void PutAway(MeshRenderer child)
+    private List<MeshRenderer> GetMeshFiltersToCombine(MeshRenderer own) =>
+        [.. SceneObject.GetAllInChildren<MeshRenderer>(CombineInactiveChildren).Except([own, .. MeshFiltersToSkip])];
+
+    private (Mesh, Material[]) CombineMeshesWithMultiMaterial(List<MeshRenderer> children) =>
+        MeshCombining.CombineByMaterial(SceneObject.Name, PartsOf(children));
+
+    private (Mesh, Material[]) CombineMeshesWithSingleMaterial(List<MeshRenderer> children) =>
+        (
+            MeshCombining.Combine(SceneObject.Name, PartsOf(children).Where(part => part.SubMesh == 0)),
+            [.. children.SelectMany(child => child.Materials).Take(1)]
+        );
+
+    private List<MeshPart> PartsOf(List<MeshRenderer> children) =>
+        [.. children.SelectMany(child => MeshPart.AllOf(child, Transform))];
+
+    private void DeactivateCombinedSceneObjects(List<MeshRenderer> children)
     {
-        if (DestroyCombinedChildren)
-            child.SceneObject.DestroyNow();
-        if (DeactivateCombinedChildren)
-            child.SceneObject.SetActive(false);
-        if (DeactivateCombinedChildrenMeshRenderers)
-            child.Enabled = false;
+        foreach (var child in children)
+        {
+            if (DestroyCombinedChildren)
+                child.SceneObject.DestroyNow();
+            if (DeactivateCombinedChildren)
+                child.SceneObject.SetActive(false);
+            if (DeactivateCombinedChildrenMeshRenderers)
+                child.Enabled = false;
+        }
     }
 
     private string Describe(Mesh mesh, int childCount)

@@ -1,11 +1,14 @@
 namespace Quorvel.Platform.Scenes;
 
-/// <summary>A recipe for a tree of objects. It holds no state, so one template serves every scene and host.</summary>
+/// <summary>A recipe for a tree of objects. It holds nothing of a scene, so one template serves every scene and host.</summary>
 public sealed class Template
 {
     private readonly Func<SceneObject> _build;
 
     private Template(Func<SceneObject> build) => _build = build;
+
+    /// <summary>Of the tree's root. Only the first reading builds a tree.</summary>
+    public string Name => field ??= _build().Name;
 
     public static Template Of(Func<SceneObject> build) => new(build);
 

@@ -1,3 +1,8 @@
+using Quorvel.Games.Lumivex.Runtime.Level;
+using Quorvel.Games.Lumivex.Runtime.UI.Loading;
+using Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
+using Quorvel.Games.Lumivex.Runtime.UI.Settings;
+
 namespace Lumivex.Tests.Game.GameUi;
 
 public sealed class FirstStartTests
@@ -50,6 +55,63 @@ public sealed class FirstStartTests
         Assert.True(game.Shows("Loading(Clone)"));
     }
 
+    [Fact]
+    public void A_root_whose_loading_view_is_loaded_takes_no_click_for_two_seconds()
+    {
+        var loaded = new GameLoadingComponent { Loaded = true, LoadingScreen = Template.Of(() => Node("Unused")) };
+        using var game = TestGame.AtLevel(
+            1,
+            new() { Bindings = container => container.BindInstance(loaded).OnlyInto<ScreensControllerImpl>() }
+        );
+
+        game.RunUntil(() =>
+        {
+            game.Tap();
+            return game.Events.Count > 0;
+        });
+        Assert.InRange(game.Host.Time.Now, 2, 2.1);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_check_of_the_consent_silently_shows_the_screen_only_while_it_is_missing(bool isSigned)
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Saved.IsSignGDPR = isSigned;
+        game.Get<GDPRScreenEventsControllerImpl>().CheckGDPR();
+        game.RunSeconds(1);
+
+        Assert.Equal(!isSigned, game.CanReach("ButtonPlay"));
+        Assert.Empty(game.Events);
+    }
+
+    [Fact]
+    public void Special_levels_are_marked_on_the_bar_until_they_are_past()
+    {
+        using var game = TestGame.AtLevel(1);
+        var settings = game.Get<LocationProgressBarSettings>();
+        var bar = Quorvel.Games.Lumivex.Content.Screens.LocationBarLayout.Build();
+        game.Find("Canvas").With(bar);
+
+        game.Get<LocationProgressBarFactory>()
+            .Create(bar, 5)
+            .SetValue([LevelType.Boss, LevelType.Boss, LevelType.Boss, LevelType.CrystalRush, LevelType.Simple], 1, 0);
+
+        Assert.Equal(
+            [
+                (null, Color.Clear),
+                (settings.BossIconSprite, Color.Black),
+                (settings.BossIconSprite, Color.White),
+                (settings.CrystalIconSprite, Color.White),
+                (null, Color.Clear),
+            ],
+            bar.Transform.RequireChild("Progress")
+                .Children.Select(slot => slot.RequireChildAndComponent<Image>("TypeIcon"))
+                .Select(icon => (icon.Sprite, icon.Color))
+        );
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 1)]
     [InlineData(19, 9, 1, 2)]
@@ -63,20 +125,33 @@ public sealed class FirstStartTests
     )
     {
         using var game = TestGame.AtLevel(level);
-        var bar = game.Get<Quorvel.Games.Lumivex.Runtime.Level.LocationProgressBarSettings>();
+        var bar = game.Get<LocationProgressBarSettings>();
         static Sprite? SpriteOf(SceneObject? image) => image.RequireComponent<Image>().Sprite;
 
         Assert.Equal($"LEVEL {level + 1}", game.TextOf("TextLevelNumber"));
-        Assert.Same(bar.locationInfos[location].Icon, SpriteOf(game.Find("IconCurrentLocationBase/IconMask/Icon")));
-        Assert.Same(bar.locationInfos[nextLocation].Icon, SpriteOf(game.Find("IconNextLocationBase/IconMask/Icon")));
+        Assert.Same(bar.LocationInfos[location].Icon, SpriteOf(game.Find("IconCurrentLocationBase/IconMask/Icon")));
+        Assert.Same(bar.LocationInfos[nextLocation].Icon, SpriteOf(game.Find("IconNextLocationBase/IconMask/Icon")));
         Assert.Equal(
             [
-                .. Enumerable.Repeat(bar.pastLevelSprite, slot),
-                bar.currentLevelSprite,
-                .. Enumerable.Repeat(bar.emptyLevelSprite, 9 - slot),
+                .. Enumerable.Repeat(bar.PastLevelSprite, slot),
+                bar.CurrentLevelSprite,
+                .. Enumerable.Repeat(bar.EmptyLevelSprite, 9 - slot),
             ],
             game.Find("Progress").Transform.Children.Select(child => SpriteOf(child.SceneObject.Find("StateIcon")))
         );
+    }
+
+    [Fact]
+    public void Only_a_debug_build_listens_to_the_debug_keys()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Host.Input.PressKey('M');
+        game.RunFrames(2);
+#if DEBUG
+        Assert.Equal(1000, game.Saved.Amount);
+#else
+        Assert.Equal(0, game.Saved.Amount);
+#endif
     }
 
     [Theory]

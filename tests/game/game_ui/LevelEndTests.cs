@@ -1,4 +1,5 @@
 using Packages.Scripts.Runtime.Diamonds;
+using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
 
@@ -64,7 +65,9 @@ public sealed class LevelEndTests
         var leavings = 0;
         game.Get<ScreensController>().SubscribeAction(() => leavings++);
         game.Tap();
+        game.RunFrames(2);
         Assert.False(game.Shows("TextLevelNumber"));
+        Assert.Empty(ButtonsOf(game, "GameScreen"));
         Assert.Equal(Outcome.Failed, game.RunToEnd());
         game.RunSeconds(1.5f);
         Assert.Equal((true, false), (game.Shows("TextLevelNumber"), game.Shows("PanelDiamondNumber")));
@@ -78,6 +81,64 @@ public sealed class LevelEndTests
     }
 
     [Theory]
+    [InlineData("skip", false)]
+    [InlineData("restart without an advertisement", true)]
+    [InlineData("restart in mid-run", true)]
+    [InlineData("restart after the finish", false)]
+    public void The_ways_out_that_no_screen_offers_stop_the_levels_routines(string way, bool reloads)
+    {
+        using var game = TestGame.AtLevel(1);
+        var routine = game.Get<WaitingView>().StartRoutine(Timers.Every(1, () => { }));
+        game.Get<ScreensController>().AddOnStopSubscription(routine);
+        void Reveal(Button button)
+        {
+            button.SceneObject.SetActive(true);
+            game.Click(button.SceneObject);
+        }
+
+        if (way == "skip")
+            Reveal(game.Get<CustomFailScreen>().SkipButton);
+        else if (way == "restart without an advertisement")
+            Reveal(game.Get<CustomFailScreen>().RestartNoAdsButton);
+        else if (way == "restart in mid-run")
+            game.Get<GameScreenEventsControllerImpl>().OnRestartButtonClicked();
+        else
+            game.Get<FinalScreenEventsControllerImpl>().RestartClicked();
+        Assert.False(routine.IsRunning);
+
+        game.RunFrames(1);
+        Assert.Equal((reloads ? 2 : 1, 1), (game.Scene.LoadCount, game.Saved.Level));
+    }
+
+    [Fact]
+    public void The_screens_callbacks_come_around_their_showing()
+    {
+        using var game = TestGame.AtLevel(1);
+        var fail = game.Get<CustomFailScreen>();
+        fail.Hide();
+        List<bool> wasShown = [];
+        fail.BeforeShowScreenAction = fail.PostShowScreenAction = () => wasShown.Add(fail.ScreenPresetFinal.IsActive);
+        fail.Show();
+        Assert.Equal([false, true], wasShown);
+
+        // The run's screen has joined this one, and clears the HUD.
+        game.Get<CustomStartScreenImpl>().DeactivateStartScreen();
+        Assert.False(game.Shows("PanelDiamondNumber"));
+    }
+
+    [Theory]
+    [InlineData(1000, 25)]
+    [InlineData(1001, 50)]
+    public void A_large_reward_flies_more_diamonds(int reward, int diamonds)
+    {
+        using var game = Finished();
+        game.Get<CustomFinalScreen>().SetReward(reward);
+        game.Get<CustomFinalScreen>().ApplyReward();
+
+        Assert.Equal(diamonds, game.Find("Canvas").GetAllInChildren<FlyingDiamond>(includeInactive: true).Length);
+    }
+
+    [Theory]
     [InlineData(200, 5, "+1000")]
     [InlineData(3, 2, "+6")]
     public void The_multiplied_reward_counts_up_to_its_exact_amount(int reward, int multiplier, string shown)
@@ -87,6 +148,8 @@ public sealed class LevelEndTests
         screen.SetReward(reward);
         screen.SetMultiplier(9);
         screen.SetMultiplier(multiplier);
+        game.Find("FinalScreen/ButtonGetX").SetActive(true);
+        game.Press("ButtonGetX");
         screen.AddMultiplierReward();
         game.RunSeconds(2);
 
@@ -94,7 +157,7 @@ public sealed class LevelEndTests
             (shown, $"GET x{multiplier}"),
             (game.TextOf("DiamondResult"), game.TextOf("FinalScreen/ButtonGetX"))
         );
-        Assert.Equal($"More Crystals Received {reward * multiplier}", game.Events[^1]);
+        Assert.Equal(["Get More Crystals Clicked", $"More Crystals Received {reward * multiplier}"], game.Events[^2..]);
     }
 
     private static TestGame Finished(string rows = ". .", Action<PreferenceStore>? saved = null)

@@ -1,3 +1,5 @@
+using Quorvel.Games.Lumivex.Runtime.UI.Rating;
+
 namespace Lumivex.Tests.Game.GameUi;
 
 public sealed class RatingTests
@@ -46,6 +48,17 @@ public sealed class RatingTests
         Assert.Equal(ratingLevel == 1, game.Events.Contains("RateUs Shown 2 70"));
         Assert.Equal(opened == "page" ? ["https://store/app"] : [], game.Device.OpenedPages);
         Assert.Equal(opened == "review" ? 1 : 0, store.Launches);
+    }
+
+    [Fact]
+    public void Asking_before_the_start_up_is_fatal_except_in_the_editors_form()
+    {
+        using var game = TestGame.AtLevel(1);
+        new EditorRateUs().OpenAppPage();
+        Assert.Empty(game.Events);
+
+        game.ExpectError("used before its initialisation");
+        Assert.Throws<FatalStopException>(game.Container.Create<RateUsFactory>().Create().OpenAppPage);
     }
 
     private sealed class FakeStore(bool agrees) : StoreReviewService

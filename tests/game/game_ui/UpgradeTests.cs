@@ -39,6 +39,20 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void A_count_goes_on_while_the_run_hides_the_counter()
+    {
+        using var game = TestGame.OnTrack(". .", new() { Saved = saved => saved.SetInt("Amount", 130) });
+        game.RunSeconds(0.5f);
+        game.Press("ButtonSquadUp");
+        game.Tap();
+        game.RunToEnd();
+
+        Assert.Equal(30, game.Counter);
+        game.RunSeconds(0.33f);
+        Assert.Equal(Vector3.One, game.Find("PanelDiamondNumber/TextDiamondsNumber").Transform.LocalScale);
+    }
+
+    [Fact]
     public void The_top_level_cannot_be_passed()
     {
         using var game = WithSave(amount: 20000, """{"currentLevel":29,"isBought":false}""");

@@ -59,6 +59,41 @@ public sealed class CatalogueTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Authoring_can_wipe_the_saved_state_and_give_a_new_player_everything()
+    {
+        List<int> selected = [];
+        var cape = new ProductEntry(Entry(5, "cape").Product with { SelectedEvent = () => selected.Add(5) });
+        var catalogue = new ProductsContainer([Entry(1, "body"), cape], []) { AreAllProductsAvailable = true };
+
+        catalogue.UpdateGroups();
+        Assert.Equal(["body", "cape"], catalogue.GroupId);
+        Assert.Equal((false, false), (catalogue.IsProductAvailable("body", 1), catalogue.IsProductActive("body", 1)));
+
+        catalogue.SetBoughtAllProducts();
+        catalogue.SetActiveProduct("cape", 5);
+        _host.Preferences.DeleteKey("FirstTimeShopOpened");
+        SceneObject.Spawn().Add(catalogue);
+        Assert.Equal((true, true), (catalogue.IsProductAvailable("body", 1), catalogue.IsProductAvailable("cape", 5)));
+        Assert.Equal([5], selected);
+
+        Assert.False(catalogue.AreProductsWithSameId());
+        Assert.True(new ProductsContainer([cape, Entry(5, "hat")], []).AreProductsWithSameId());
+    }
+
+    [Fact]
+    public void The_keys_that_the_game_does_not_use_keep_their_names()
+    {
+        ShopWrapper.SetGroupStartCost("hat", 10);
+        ShopWrapper.SetGroupMaxCost("hat", 90);
+        ShopWrapper.SetShelfPosition(new(1.5f, 2), 7);
+        ShopWrapper.SetGetDiamondsButtonClicksNumber();
+        ShopWrapper.SetGetDiamondsButtonClicksNumber();
+
+        Assert.Equal([10, 90, 2], new[] { "hatStartCost", "hatMaxCost", "GetDiamondsButton" }.Select(key => _host.Preferences.GetInt(key)));
+        Assert.Equal((90, 1.5f, new Vector2(1.5f, 2)), (ShopWrapper.GetCostMax("hat"), _host.Preferences.GetFloat("7x"), ShopWrapper.GetShelfPosition(7)));
+    }
+
     private static ProductEntry Entry(int id, string kind, bool isOwned = false) =>
         new(
             new()

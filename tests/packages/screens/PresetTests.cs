@@ -79,6 +79,19 @@ public sealed class PresetTests : IDisposable
         Assert.Throws<FatalStopException>(() => changer.SetActivePreset(_title));
     }
 
+    [Theory]
+    [InlineData(false, "There is no ScreenStatePreset on the object ")]
+    [InlineData(true, "No active preset set")]
+    public void Showing_a_preset_that_is_empty_or_gone_is_fatal(bool isGone, string error)
+    {
+        var screen = new BaseScreenImpl(Preset().As(out var preset));
+        if (isGone)
+            preset.DestroyNow();
+
+        _host.ExpectError(error);
+        Assert.Throws<FatalStopException>(screen.Show);
+    }
+
     [Fact]
     public void Authoring_lists_each_sibling_once_and_refills_lost_entries()
     {

@@ -26,6 +26,22 @@ public sealed class PreviewTests : IDisposable
         AssertNear(new(0, 0, -100), prize.SceneObject.Transform.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(false, -300)]
+    [InlineData(true, -150)]
+    public void A_reference_model_gives_the_box(bool isDrawnByChild, float depth)
+    {
+        var cube = new MeshRenderer(Shapes.Box(1, 1, 1).ToMesh("Cube"), Materials.Matte);
+        _host.Scene.Add(Node("Reference", cube).Scaled(3));
+        var drawing = Node("Drawing", new MeshRenderer(Brick, Materials.Matte).As(out var renderer));
+        var prize = PrizeOf(isDrawnByChild ? Node("Model").With(drawing) : drawing);
+
+        PrizeScalier.ScalePrize(prize, _host.Scene.Add(Node("Seat")).Transform, cube, multiplierForOffset: 100, uiScale: 7);
+
+        AssertNear(new(3, 1.5f, 1.5f), renderer.Bounds.Size);
+        AssertNear(new(0, 0, depth), prize.SceneObject.Transform.LocalPosition);
+    }
+
     [Fact]
     public void A_flat_prize_takes_the_ui_scale()
     {

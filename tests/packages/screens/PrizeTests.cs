@@ -65,6 +65,20 @@ public sealed class PrizeTests : IDisposable
         Assert.Equal((reward, 0), (_game.Counter, Flying()));
     }
 
+    [Fact]
+    public void Currency_can_be_granted_without_a_prize_and_counts_in_even_steps()
+    {
+        List<int> shown = [];
+        var setter = _game.Get<PrizeSetter>();
+        setter.DynamicChangeableNumber.OnNumberChanged += () => shown.Add(_game.Counter);
+
+        setter.ApplyDiamondPrize(250, _game.Find("StartScreen").Transform, new(100, 200), ReceivedPrizeSource.DailyBonus);
+        _game.RunSeconds(1.6f);
+
+        Assert.Equal([35, 70, 105, 140, 175, 210, 245], shown);
+        Assert.Equal((250, 250), (_game.Counter, _game.Saved.Amount));
+    }
+
     private static ProductEntry Entry(int id, string group) =>
         new(
             new()

@@ -1,8 +1,10 @@
 using System.Text.Json;
 using Packages.Scripts.Runtime.Audio;
 using Packages.Scripts.Runtime.Popups;
+using Packages.Scripts.Runtime.Presets;
 using Packages.Scripts.Runtime.Saving;
 using Packages.Scripts.Runtime.ScreenUtils;
+using Packages.Scripts.Runtime.Services;
 
 namespace Lumivex.Tests.Packages.Screens;
 
@@ -47,6 +49,49 @@ public sealed class ServiceTests : IDisposable
 
         _host.ExpectError("Button component does not exist for object with name C");
         Assert.Throws<FatalStopException>(() => provider.GetButtonByName("C"));
+    }
+
+    [Fact]
+    public void A_provider_lists_and_hides_only_its_direct_children()
+    {
+        var reader = new ScreenStateReaderComponent();
+        var root = _host.Scene.Add(Node("P").With(Node("A").With(Node("B", new ScreenStateReaderComponent()).As(out var b)), Node("C", reader)));
+        var provider = root.Add(new ScreenProviderImpl());
+
+        provider.HideChildren();
+        Assert.Equal([reader], provider.GetScreenStateReaders());
+        Assert.Equal((false, true), (provider.GetElementInChild(root, "A").ActiveSelf, b.ActiveSelf));
+
+        _host.ExpectError(" The object named B does not exist in the parent hierarchy");
+        Assert.Throws<FatalStopException>(() => provider.GetElementInChild(root, "B"));
+    }
+
+    [Theory]
+    [InlineData(null, "Unknown error")]
+    [InlineData("", "Unknown error")]
+    [InlineData("No such clip", "No such clip")]
+    public void A_fatal_exception_is_logged_by_its_message(string? message, string logged)
+    {
+        var exception = message is null ? null : new InvalidOperationException(message);
+        _host.ExpectError(logged);
+
+        Assert.Throws<FatalStopException>(() => UtilsPackage.RuntimeUtils.LogAndCrash(exception));
+        Assert.Throws<FatalStopException>(() => Quorvel.Games.Lumivex.Runtime.UI.Failure.RuntimeUtils.LogAndCrash(exception));
+        Assert.Throws<FatalStopException>(UtilsPackage.RuntimeUtils.Crash);
+        Assert.Throws<FatalStopException>(Quorvel.Games.Lumivex.Runtime.UI.Failure.RuntimeUtils.Crash);
+        Assert.Equal([logged, logged], _host.Log.Errors);
+    }
+
+    [Fact]
+    public void The_sample_advertisements_reward_at_once_and_report_only_when_told()
+    {
+        var (ads, calls) = (new SampleScreenAdsImpl(), "");
+        ads.OnRewardLoaded += () => calls += "loaded ";
+
+        ads.ActionAfterReward("any", () => calls += "rewarded ");
+        ads.RewardLoaded();
+
+        Assert.Equal("rewarded loaded ", calls);
     }
 
     [Fact]

@@ -38,6 +38,31 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_safe_area_can_be_handed_down_to_every_screen_but_the_hud()
+    {
+        var root = Add(Element("Root", new ScreenSafeArea().As(out var area)).With(Element("Start"), Element("ReusableUI")));
+
+        area.SetToChildScreens();
+
+        Assert.Equal(["Start"], root.GetAllInChildren<ScreenSafeArea>().Select(found => found.SceneObject.Name));
+    }
+
+    [Theory]
+    [InlineData("Hide", true)]
+    [InlineData("Other", false)]
+    public void An_element_stays_a_moment_only_if_it_has_a_hiding_animation(string trigger, bool stays)
+    {
+        var animator = new Animator(new AnimatorController(State("Shown"), OnTrigger(trigger, new Clip().Scale("", (0, 1)))));
+        var element = Add(Element("Panel", animator, new UIBaseClass().As(out var view)));
+
+        view.Hide();
+        _host.RunSeconds(0.15f);
+        Assert.Equal(stays, element.IsActive);
+        _host.RunSeconds(0.1f);
+        Assert.False(element.IsActive);
+    }
+
+    [Fact]
     public void A_screen_on_the_wrong_layer_is_reported_and_can_be_moved()
     {
         _host.ExpectError("This object must be on the UIScreen layer");
@@ -77,7 +102,12 @@ public sealed class WidgetTests : IDisposable
         Assert.True(screen.ButtonContinue?.IsActive);
 
         screen.Hide();
-        Assert.False(screen.ScreenPresetPause.IsActive);
+        screen.ShowRestartScreen();
+        Assert.Equal((false, true), (screen.ScreenPresetPause.IsActive, screen.ScreenPresetRestart.IsActive));
+
+        screen.Hide();
+        screen.ShowPauseScreen();
+        Assert.Equal((true, false), (screen.ScreenPresetPause.IsActive, screen.ScreenPresetRestart.IsActive));
     }
 
     private SceneObject Add(SceneObject element)

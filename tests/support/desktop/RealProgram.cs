@@ -9,7 +9,7 @@ namespace Lumivex.TestSupport;
 /// <summary>The built program in a process of its own, with a data folder of its own, seen only from outside.</summary>
 public sealed class RealProgram : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     // Lets the same tests try a published build.
     private static readonly string Executable =

@@ -49,15 +49,14 @@ public sealed class FinalScreenEventsControllerImpl(
 
     private int _dopReward;
     private int _reward;
-    private bool _hasLeft;
 
     public event Action? OnRestartLevel;
     public event Action? NextLevel;
 
     public void Initialize()
     {
-        finalScreen.ButtonNextLevel?.OnClick += Leave;
-        finalScreen.ButtonNoThanks?.OnClick += Leave;
+        finalScreen.ButtonNextLevel?.OnClick += NextLevelClicked;
+        finalScreen.ButtonNoThanks?.OnClick += NoThanksClicked;
         chestBox.OnChestBoxHidden += Host.Current.Scene.Reload;
         chestRoom.OnChestRoomScreenHidden += Host.Current.Scene.Reload;
     }
@@ -81,11 +80,13 @@ public sealed class FinalScreenEventsControllerImpl(
         OnRestartLevel?.Invoke();
     }
 
+    private void NextLevelClicked() => Leave();
+
+    private void NoThanksClicked() => Leave();
+
     private void Leave()
     {
-        if (_hasLeft)
-            return;
-        _hasLeft = true;
+        // Both, so that a level is left, and paid, only once.
         finalScreen.ButtonNextLevel?.Interactable = false;
         finalScreen.ButtonNoThanks?.Interactable = false;
 

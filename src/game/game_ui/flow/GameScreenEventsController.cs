@@ -5,7 +5,7 @@ using Quorvel.Games.Lumivex.Runtime.UI.Screens;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 
-public interface GameScreenEventsController : GameLifecycle
+public interface GameScreenEventsController : GameLifecycle, Initializable
 {
     event Action? OnRestartButtonClickedEvent;
 
@@ -27,6 +27,9 @@ public sealed class GameScreenEventsControllerImpl(
     public event Action? OnRestartButtonClickedEvent;
 
     public CustomGameScreen GameScreen => gameScreen;
+
+    /// <summary>The run's screen offers no button, so there is nothing to wire.</summary>
+    public void Initialize() { }
 
     public void OnGameStarted()
     {

@@ -76,8 +76,8 @@ public sealed class ScreensControllerImpl(
 
     private void OnGameStartedFirst()
     {
+        OnGameStarted();
         playerRules.OnPointerClickEvent -= OnGameStartedFirst;
         startScreen.OnStartGameButtonClicked -= OnGameStartedFirst;
-        OnGameStarted();
     }
 }

@@ -17,8 +17,8 @@ public sealed class LocationProgressBarImpl(
         int currentLocationNumber
     )
     {
-        view.CurrentIconImage.Sprite = IconOf(currentLocationNumber);
-        view.NextIconImage.Sprite = IconOf(currentLocationNumber + 1);
+        view.CurrentIconImage.Sprite = settings.LocationAt(currentLocationNumber).Icon;
+        view.NextIconImage.Sprite = settings.LocationAt(currentLocationNumber + 1).Icon;
         for (var i = 0; i < levels.Count; i++)
             Fill(view.LevelInfoViews[i], levels[i], levelsAhead: i - currentNumberLevelInThisLocation);
     }
@@ -36,15 +36,13 @@ public sealed class LocationProgressBarImpl(
         }
     }
 
-    private Sprite IconOf(int location) => settings.locationInfos[location % settings.locationInfos.Length].Icon;
-
     private void Fill(LevelInfoView slot, LevelType type, int levelsAhead)
     {
         var state = levelsAhead switch
         {
-            < 0 => settings.pastLevelSprite,
-            0 => settings.currentLevelSprite,
-            > 0 => settings.emptyLevelSprite,
+            < 0 => settings.PastLevelSprite,
+            0 => settings.CurrentLevelSprite,
+            > 0 => settings.EmptyLevelSprite,
         };
         slot.StateIconImage.Sprite = state;
         slot.StateIconImage.Rect.SizeDelta = state.Size;
@@ -52,10 +50,10 @@ public sealed class LocationProgressBarImpl(
 
         (slot.TypeIconImage.Sprite, slot.TypeIconImage.Color) = (type, levelsAhead) switch
         {
-            (LevelType.Simple, _) or (_, < 0) => (null, Color.Clear),
-            (LevelType.Boss, 0) => (settings.bossIconSprite, Color.Black),
-            (LevelType.Boss, _) => (settings.bossIconSprite, Color.White),
-            (LevelType.CrystalRush, _) => (settings.crystalIconSprite, Color.White),
+            (LevelType.Simple, _) or (LevelType.Boss or LevelType.CrystalRush, < 0) => (null, Color.Clear),
+            (LevelType.Boss, 0) => (settings.BossIconSprite, Color.Black),
+            (LevelType.Boss, _) => (settings.BossIconSprite, Color.White),
+            (LevelType.CrystalRush, _) => (settings.CrystalIconSprite, Color.White),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 

@@ -25,7 +25,7 @@ public sealed class SettingsScreenEventsControllerImpl(
     public void Initialize()
     {
         settingsScreen.ButtonClose?.OnClick += settingsScreen.Hide;
-        settingsScreen.ButtonGDPR?.OnClick += () => consent.Show();
+        settingsScreen.ButtonGDPR?.OnClick += GDPRClicked;
         settingsScreen.ToggleHaptic.RequireComponent<Toggle>().ChangedToggle += SetHapticToggle;
         settingsScreen.ToggleSound.RequireComponent<Toggle>().ChangedToggle += SetSoundToggle;
     }
@@ -35,6 +35,8 @@ public sealed class SettingsScreenEventsControllerImpl(
         _settingViewSetter.SetCurrentSettings();
         settingsScreen.ScreenPresetsChanger.SetActivePreset(settingsScreen.ScreenPresetSettings);
     }
+
+    private void GDPRClicked() => consent.Show();
 
     private void SetSoundToggle(bool isActive)
     {

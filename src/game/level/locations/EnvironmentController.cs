@@ -7,5 +7,5 @@ public interface EnvironmentController
 
 public sealed class EnvironmentControllerImpl(LocationProgressBarSettings settings) : EnvironmentController
 {
-    public void SetLocation(int numberLocation) => settings.locationInfos[numberLocation].Template.Instantiate();
+    public void SetLocation(int numberLocation) => settings.LocationAt(numberLocation).Template.Instantiate();
 }

@@ -71,7 +71,7 @@ public sealed class ChestBoxImpl : BaseScreenImpl, ChestBox
         screenAds.TrackOffer(ADRewardedOpenChestBox, screenAnalytics);
         var openAsReward = () =>
         {
-            screenAnalytics.ChestBoxOpened(_prize.Product.Object3D.Build().Name);
+            screenAnalytics.ChestBoxOpened(_prize.Product.Object3D.Name);
             Open();
         };
         ButtonAdsOpen.OnClick += () => screenAds.ActionAfterReward(ADRewardedOpenChestBox, openAsReward);

@@ -14,6 +14,7 @@ public interface DynamicChangeableNumberProvider
     void StopAllRoutine();
 }
 
+/// <summary>Belongs on an object that is never hidden, as hiding it would end a count half way.</summary>
 public sealed class DynamicChangeableNumberProviderComponent : UIBaseClass, DynamicChangeableNumberProvider
 {
     public Transform ThisTransform => Transform;

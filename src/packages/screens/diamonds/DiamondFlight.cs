@@ -18,7 +18,7 @@ public interface DiamondFlight
 public sealed class DiamondsFlightImpl : DiamondFlight
 {
     private readonly RandomSource _random = Host.Current.Random;
-    private readonly List<FlyingDiamond> _poolDiamonds = [];
+    private readonly List<FlyingDiamond> _poolDiamonds;
     private readonly DiamondFlightSound _sound;
     private readonly AudioPlayer _audioPlayer;
 
@@ -32,13 +32,7 @@ public sealed class DiamondsFlightImpl : DiamondFlight
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(diamondsCount);
         (_sound, _audioPlayer) = (sound, audioPlayer);
-        for (var i = 0; i < diamondsCount; i++)
-        {
-            var diamond = creator.CreateDiamond(parent);
-            diamond.Transform.Position = parent.Position;
-            diamond.SetActive(false);
-            _poolDiamonds.Add(diamond.RequireComponent<FlyingDiamond>());
-        }
+        _poolDiamonds = [.. CreateDiamonds(diamondsCount, parent, creator)];
         Parent = _poolDiamonds[0].Transform.Parent ?? parent;
     }
 
@@ -62,6 +56,17 @@ public sealed class DiamondsFlightImpl : DiamondFlight
             diamond.SetInMotion(gap, destroyAfter, target.XY, speed, zPos);
         if (destroyAfter)
             _poolDiamonds.Clear();
+    }
+
+    private static IEnumerable<FlyingDiamond> CreateDiamonds(int diamondsNumber, Transform parent, DiamondCreator creator)
+    {
+        for (var i = 0; i < diamondsNumber; i++)
+        {
+            var diamond = creator.CreateDiamond(parent);
+            diamond.Transform.Position = parent.Position;
+            diamond.SetActive(false);
+            yield return diamond.RequireComponent<FlyingDiamond>();
+        }
     }
 
     private Vector2 GetRandomPointOnCircle(float radius)

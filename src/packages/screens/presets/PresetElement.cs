@@ -3,6 +3,9 @@ namespace Packages.Scripts.Runtime.Presets;
 /// <summary>A glide to an anchored position that begins some seconds after the previous one began.</summary>
 public readonly record struct MovementStep(float Time, Vector2 Pos);
 
+/// <summary>Timed from the moment at which the preset is shown, not from the element's appearance.</summary>
+public sealed class MovementList : List<MovementStep>;
+
 /// <summary>What one state of a screen does with one element.</summary>
 public sealed record PresetElement(UiRect? Element)
 {
@@ -15,6 +18,5 @@ public sealed record PresetElement(UiRect? Element)
     /// <summary>Seconds until it appears.</summary>
     public float StartTime { get; init; }
 
-    /// <summary>Timed from the moment at which the preset is shown, not from the element's appearance.</summary>
-    public IReadOnlyList<MovementStep> Movement { get; init; } = [];
+    public MovementList Movement { get; init; } = [];
 }

@@ -18,7 +18,7 @@ public sealed class ReceivingPrizeDefault(
         var owned = productsContainer.Products.Count(product =>
             product.GroupId == prize.GroupId && productsContainer.IsProductAvailable(product.GroupId, product.Id)
         );
-        screenAnalytics.NewItemApplied(source, prize.GroupId, prize.Object3D.Build().Name, owned);
+        screenAnalytics.NewItemApplied(source, prize.GroupId, prize.Object3D.Name, owned);
     }
 
     public void SetNewSpawnPrizePoint(Transform spawnPoint) { }

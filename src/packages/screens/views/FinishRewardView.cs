@@ -48,9 +48,19 @@ public sealed class FinishRewardViewImpl(
 
     public void SetGetXMultiplier(int multiplier) => _multiplier = multiplier;
 
-    public void ApplyReward()
+    public void ApplyReward() => DiamondFly(_reward > LargestSmallReward ? MaxDiamondCount : MinDiamondCount);
+
+    public void AddGetXReward()
     {
-        var count = _reward > LargestSmallReward ? MaxDiamondCount : MinDiamondCount;
+        DiamondCollect();
+        var shown = _reward;
+        _reward *= _multiplier;
+        pending.ExecuteInSeconds(GatherDelay, () => TickScore(shown, tick: true));
+        screenAnalytics.MoreCrystalsReceived(_reward);
+    }
+
+    private void DiamondFly(int count)
+    {
         var flight = diamondFlightManager.CreateDiamondFlight(count, rewardObject.Transform);
         var target = dynamicChangeableNumber.LocalParentPosition;
         pending.ExecuteInSeconds(
@@ -67,7 +77,7 @@ public sealed class FinishRewardViewImpl(
         );
     }
 
-    public void AddGetXReward()
+    private void DiamondCollect()
     {
         var flight = diamondFlightManager.CreateDiamondFlight(MinDiamondCount, rewardObject.Transform);
         var target = flight.Parent.ToLocal(_number.Position);
@@ -76,11 +86,6 @@ public sealed class FinishRewardViewImpl(
             () => flight.ScatterDiamonds(speed: 0.2f, gap: 0.1f, minRadius: 250, maxRadius: 350)
         );
         pending.ExecuteInSeconds(GatherDelay, () => flight.RunDiamondsFromPoint(target, speed: 0.15f, gap: 0.3f));
-
-        var shown = _reward;
-        _reward *= _multiplier;
-        pending.ExecuteInSeconds(GatherDelay, () => TickScore(shown, tick: true));
-        screenAnalytics.MoreCrystalsReceived(_reward);
     }
 
     private void TickScore(int value, bool tick)

@@ -15,9 +15,11 @@ public sealed class UIScreensLayer : Component
             member.Layer = layer;
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => CheckLayerInTemplate(CheckLayer());
+
+    private void CheckLayerInTemplate(int layer)
     {
-        if (SceneObject.Layer != CheckLayer())
+        if (SceneObject.Layer != layer)
             throw new InvalidOperationException(
                 $"This object must be on the {LayerName} layer. Run the editor of the SetLayer method in this script"
             );
