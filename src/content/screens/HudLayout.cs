@@ -52,9 +52,7 @@ public static class HudLayout
             .Pivoted(new(IconPlace, 0.5f))
             .With(
                 Icon("Image", Icons.Diamond, 104).Anchored(Anchor.Left, PillWidth * IconPlace),
-                Label("TextDiamondsNumber", "0", 56, 172, 72)
-                    .At(30, 1)
-                    .Having(new Animator(Counting))
+                Label("TextDiamondsNumber", "0", 56, 172, 72).At(30, 1).Having(new Animator(Counting))
             );
 
     /// <summary>Stands beside its panel, so that a count goes on while a run hides the panel.</summary>

@@ -90,8 +90,14 @@ public sealed class CatalogueTests : IDisposable
         ShopWrapper.SetGetDiamondsButtonClicksNumber();
         ShopWrapper.SetGetDiamondsButtonClicksNumber();
 
-        Assert.Equal([10, 90, 2], new[] { "hatStartCost", "hatMaxCost", "GetDiamondsButton" }.Select(key => _host.Preferences.GetInt(key)));
-        Assert.Equal((90, 1.5f, new Vector2(1.5f, 2)), (ShopWrapper.GetCostMax("hat"), _host.Preferences.GetFloat("7x"), ShopWrapper.GetShelfPosition(7)));
+        Assert.Equal(
+            [10, 90, 2],
+            new[] { "hatStartCost", "hatMaxCost", "GetDiamondsButton" }.Select(key => _host.Preferences.GetInt(key))
+        );
+        Assert.Equal(
+            (90, 1.5f, new Vector2(1.5f, 2)),
+            (ShopWrapper.GetCostMax("hat"), _host.Preferences.GetFloat("7x"), ShopWrapper.GetShelfPosition(7))
+        );
     }
 
     private static ProductEntry Entry(int id, string kind, bool isOwned = false) =>

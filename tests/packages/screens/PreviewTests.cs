@@ -36,7 +36,13 @@ public sealed class PreviewTests : IDisposable
         var drawing = Node("Drawing", new MeshRenderer(Brick, Materials.Matte).As(out var renderer));
         var prize = PrizeOf(isDrawnByChild ? Node("Model").With(drawing) : drawing);
 
-        PrizeScalier.ScalePrize(prize, _host.Scene.Add(Node("Seat")).Transform, cube, multiplierForOffset: 100, uiScale: 7);
+        PrizeScalier.ScalePrize(
+            prize,
+            _host.Scene.Add(Node("Seat")).Transform,
+            cube,
+            multiplierForOffset: 100,
+            uiScale: 7
+        );
 
         AssertNear(new(3, 1.5f, 1.5f), renderer.Bounds.Size);
         AssertNear(new(0, 0, depth), prize.SceneObject.Transform.LocalPosition);

@@ -72,7 +72,12 @@ public sealed class PrizeTests : IDisposable
         var setter = _game.Get<PrizeSetter>();
         setter.DynamicChangeableNumber.OnNumberChanged += () => shown.Add(_game.Counter);
 
-        setter.ApplyDiamondPrize(250, _game.Find("StartScreen").Transform, new(100, 200), ReceivedPrizeSource.DailyBonus);
+        setter.ApplyDiamondPrize(
+            250,
+            _game.Find("StartScreen").Transform,
+            new(100, 200),
+            ReceivedPrizeSource.DailyBonus
+        );
         _game.RunSeconds(1.6f);
 
         Assert.Equal([35, 70, 105, 140, 175, 210, 245], shown);

@@ -55,7 +55,9 @@ public sealed class ServiceTests : IDisposable
     public void A_provider_lists_and_hides_only_its_direct_children()
     {
         var reader = new ScreenStateReaderComponent();
-        var root = _host.Scene.Add(Node("P").With(Node("A").With(Node("B", new ScreenStateReaderComponent()).As(out var b)), Node("C", reader)));
+        var root = _host.Scene.Add(
+            Node("P").With(Node("A").With(Node("B", new ScreenStateReaderComponent()).As(out var b)), Node("C", reader))
+        );
         var provider = root.Add(new ScreenProviderImpl());
 
         provider.HideChildren();
@@ -76,7 +78,9 @@ public sealed class ServiceTests : IDisposable
         _host.ExpectError(logged);
 
         Assert.Throws<FatalStopException>(() => UtilsPackage.RuntimeUtils.LogAndCrash(exception));
-        Assert.Throws<FatalStopException>(() => Quorvel.Games.Lumivex.Runtime.UI.Failure.RuntimeUtils.LogAndCrash(exception));
+        Assert.Throws<FatalStopException>(() =>
+            Quorvel.Games.Lumivex.Runtime.UI.Failure.RuntimeUtils.LogAndCrash(exception)
+        );
         Assert.Throws<FatalStopException>(UtilsPackage.RuntimeUtils.Crash);
         Assert.Throws<FatalStopException>(Quorvel.Games.Lumivex.Runtime.UI.Failure.RuntimeUtils.Crash);
         Assert.Equal([logged, logged], _host.Log.Errors);

@@ -40,7 +40,9 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_safe_area_can_be_handed_down_to_every_screen_but_the_hud()
     {
-        var root = Add(Element("Root", new ScreenSafeArea().As(out var area)).With(Element("Start"), Element("ReusableUI")));
+        var root = Add(
+            Element("Root", new ScreenSafeArea().As(out var area)).With(Element("Start"), Element("ReusableUI"))
+        );
 
         area.SetToChildScreens();
 
@@ -52,7 +54,9 @@ public sealed class WidgetTests : IDisposable
     [InlineData("Other", false)]
     public void An_element_stays_a_moment_only_if_it_has_a_hiding_animation(string trigger, bool stays)
     {
-        var animator = new Animator(new AnimatorController(State("Shown"), OnTrigger(trigger, new Clip().Scale("", (0, 1)))));
+        var animator = new Animator(
+            new AnimatorController(State("Shown"), OnTrigger(trigger, new Clip().Scale("", (0, 1))))
+        );
         var element = Add(Element("Panel", animator, new UIBaseClass().As(out var view)));
 
         view.Hide();

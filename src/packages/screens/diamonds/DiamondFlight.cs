@@ -58,7 +58,11 @@ public sealed class DiamondsFlightImpl : DiamondFlight
             _poolDiamonds.Clear();
     }
 
-    private static IEnumerable<FlyingDiamond> CreateDiamonds(int diamondsNumber, Transform parent, DiamondCreator creator)
+    private static IEnumerable<FlyingDiamond> CreateDiamonds(
+        int diamondsNumber,
+        Transform parent,
+        DiamondCreator creator
+    )
     {
         for (var i = 0; i < diamondsNumber; i++)
         {
