@@ -30,7 +30,7 @@ public static partial class ScreenReading
         /// <summary>The number in the HUD's currency panel.</summary>
         public int Counter => int.Parse(host.TextOf("PanelDiamondNumber"));
 
-        public bool Shows(string name) => host.Scene.Find(name) is not null;
+        public bool Shows(string path) => host.TryFind(path) is { IsActive: true };
 
         public string TextOf(string path) => host.Find(path).RequireComponentInChildren<UiText>().Text;
 
@@ -42,7 +42,7 @@ public static partial class ScreenReading
         }
 
         public bool CanReach(string name) =>
-            host.Scene.Find(name) is { } element
+            host.TryFind(name) is { IsActive: true } element
             && Screen.Area.Contains(element.Rect.ScreenRect.Center)
             && host.Host.System<PointerEvents>().Hit(element.Rect.ScreenRect.Center) == element;
     }

@@ -83,8 +83,10 @@ public class TestHost : IDisposable
 
     /// <summary>The first active object with this name, or at this path below one, such as "Door/Left".</summary>
     public SceneObject Find(string path) =>
-        (path.Split('/', 2) is [var name, var rest] ? Scene.Find(name)?.Find(rest) : Scene.Find(path))
-        ?? throw new InvalidOperationException($"The scene shows no {path}.");
+        TryFind(path) ?? throw new InvalidOperationException($"The scene shows no {path}.");
+
+    public SceneObject? TryFind(string path) =>
+        path.Split('/', 2) is [var name, var rest] ? Scene.Find(name)?.Find(rest) : Scene.Find(path);
 
     public void Click(string path) => Click(Find(path));
 

@@ -12,7 +12,7 @@ public static class MissionCards
     private const float Margin = 26;
     private const float StateHeight = 104;
     private const float BarHeight = 72;
-    private const float SkipWidth = 270;
+    private const float SkipWidth = 320;
     private const float DotPitch = 150;
 
     /// <summary>The part of its tile that a prize's model fills.</summary>

@@ -93,7 +93,7 @@ internal static class ShopLayout
             UnlockWidth,
             UnlockHeight,
             Icon("Icon", Icons.Diamond, 84).At(-136, -28),
-            Label("Text", "", 42, UnlockWidth - 50, 60, Tone.Green).OnOneLine().At(0, 46),
+            Label("Text", "", 42, UnlockWidth - 76, 60, Tone.Green).OnOneLine().At(0, 46),
             Label("Price", "", 78, 270, 96, Tone.Green).At(40, -27)
         );
 

@@ -1,5 +1,3 @@
-using System.Net.NetworkInformation;
-
 namespace Quorvel.Games.Lumivex.Desktop.Devices;
 
 /// <param name="openInBrowser">Hands an address to the system, and says whether that worked.</param>
@@ -9,7 +7,10 @@ public sealed class DesktopDevice(string language, Func<string, bool> openInBrow
 
     public string Language => language;
     public DevicePlatform Platform => DevicePlatform.Desktop;
-    public bool IsOnline => NetworkInterface.GetIsNetworkAvailable();
+
+    /// <summary>Every outside service has a local stand-in here, so a missing network must switch nothing off.</summary>
+    public bool IsOnline => true;
+
     public Rect SafeArea => Screen.Area;
 
     public void OpenPage(string address)

@@ -82,11 +82,11 @@ internal sealed class CharacterShopImpl : CharacterShop
         _timer.OnShopClosed();
         _rewardButton.RemoveButtonListeners();
         _availability.OnShopClosed();
-        _callbacks.RewardButtonClickedAction = _callbacks.CrystalsButtonClickedAction = null;
         _animator.DisableCurtain();
         _tabs.RebindLastTabAnimator();
 
         _host.Analytics.ShopClosed(0);
         _host.Events.Hide();
+        _callbacks.RewardButtonClickedAction = _callbacks.CrystalsButtonClickedAction = null;
     }
 }

@@ -7,6 +7,8 @@ public interface Device
     string Language { get; }
 
     DevicePlatform Platform { get; }
+
+    /// <summary>Whether the outside services can be reached.</summary>
     bool IsOnline { get; }
 
     /// <summary>The part of the screen that nothing covers, in screen pixels.</summary>

@@ -9,8 +9,21 @@ internal interface ShopContentElementPresenter
     SceneObject ElementContainerSceneObject { get; }
 
     void CreateNewElement(bool isAvailable);
+
+    /// <summary>Selects the cell if its product is worn, even a locked one.</summary>
+    void InitialElementInfo();
+
+    void InitialElementEvents();
+    void CreateElementModel();
+    void AddLockImage();
     void UnlockElementForReward();
     void UnlockElementForCrystals(string priceGroupId);
+    void SnapScrollToElement();
+
+    /// <summary>Makes the product the worn one, framed in the grid and shown on the seat.</summary>
+    void UpdateElementInfo();
+
+    void ElementOnClickCallback();
 }
 
 internal sealed class ShopContentElementPresenterImpl(
@@ -33,13 +46,36 @@ internal sealed class ShopContentElementPresenterImpl(
 
     public void CreateNewElement(bool isAvailable)
     {
-        if (_info.IsProductActive)
-            SelectAndScrollTo();
+        InitialElementInfo();
         if (isAvailable)
-            ShowAsOwned();
+        {
+            InitialElementEvents();
+            CreateElementModel();
+        }
         else
             AddLockImage();
     }
+
+    public void InitialElementInfo()
+    {
+        if (!_info.IsProductActive)
+            return;
+        SnapScrollToElement();
+        UpdateElementInfo();
+    }
+
+    public void InitialElementEvents() =>
+        ShopUtils.RequireComponent<Button>(ProductObject).OnClick += ElementOnClickCallback;
+
+    public void CreateElementModel() =>
+        CellModel.Create(product.Model, ProductObject.Transform, shop.Asset.TabsData[targetGroupIndex]);
+
+    public void AddLockImage() =>
+        ProductObject.With(
+            CanvasAuthoring
+                .Element(ProductLockImageName, new Image(shop.Asset.ShopSpritesConfiguration.ProductLockClosed))
+                .Sized(LockImageScale, LockImageScale)
+        );
 
     public void UnlockElementForReward()
     {
@@ -65,45 +101,33 @@ internal sealed class ShopContentElementPresenterImpl(
         UnlockElementCallback();
     }
 
-    private void UnlockElementCallback()
-    {
-        _host.DataBase.SetBoughtProduct(product.GroupId, product.ID);
-        _host.DataBase.SetActiveProduct(product.TypeId, product.ID);
-        if (!ElementContainerSceneObject.IsDestroyed)
-        {
-            ProductObject.Find(ProductLockImageName)?.Destroy();
-            ShowAsOwned();
-            SelectAndScrollTo();
-        }
-        content.OnProductUnlocked(this);
-        _host.Analytics.NewItemApplied(0, _info.IdText);
-    }
+    public void SnapScrollToElement() => shop.Animator.SnapToProduct(ProductObject.Rect);
 
-    private void AddLockImage() =>
-        ProductObject.With(
-            CanvasAuthoring
-                .Element(ProductLockImageName, new Image(shop.Asset.ShopSpritesConfiguration.ProductLockClosed))
-                .Sized(LockImageScale, LockImageScale)
-        );
-
-    private void ShowAsOwned()
-    {
-        ShopUtils.RequireComponent<Button>(ProductObject).OnClick += UpdateElementInfo;
-        CellModel.Create(product.Model, ProductObject.Transform, shop.Asset.TabsData[targetGroupIndex]);
-    }
-
-    private void SelectAndScrollTo()
-    {
-        UpdateElementInfo();
-        shop.Animator.SnapToProduct(ProductObject.Rect);
-    }
-
-    private void UpdateElementInfo()
+    public void UpdateElementInfo()
     {
         content.ActiveElement?.Find(ProductSelectedFrameName)?.SetActive(false);
         _host.DataBase.SetActiveProduct(product.TypeId, product.ID);
         ProductObject.Transform.RequireChild(ProductSelectedFrameName).SceneObject.SetActive(true);
         shop.Scene.UpdateSceneModel(product, targetGroupIndex);
         content.ActiveElement = ProductObject;
+    }
+
+    public void ElementOnClickCallback() => UpdateElementInfo();
+
+    private void UnlockElementCallback()
+    {
+        _host.DataBase.SetBoughtProduct(product.GroupId, product.ID);
+        _host.DataBase.SetActiveProduct(product.TypeId, product.ID);
+        content.OnProductUnlocked(this, product);
+        if (!ElementContainerSceneObject.IsDestroyed)
+        {
+            ProductObject.Find(ProductLockImageName)?.Destroy();
+            InitialElementEvents();
+            UpdateElementInfo();
+            CreateElementModel();
+            SnapScrollToElement();
+        }
+
+        _host.Analytics.NewItemApplied(0, _info.IdText);
     }
 }

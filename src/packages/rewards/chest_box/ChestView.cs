@@ -80,12 +80,17 @@ public sealed class ChestViewImpl : ChestView
         prize.SceneObject.SetActive(false);
     }
 
+    private static void SetLayerToObject(SceneObject root, int layer)
+    {
+        foreach (var part in ChildObjectsFinder.FindDeepChildren(root))
+            part.Layer = layer;
+    }
+
     private void SetPrizePanel(Prize prize)
     {
         PrizeScalier.ScalePrize(prize, _chestBoxProductParent, ObjectScale, MultiplierForOffset, ScaleUiMultiplier);
         _prizeGo = prize.SceneObject;
-        foreach (var part in ChildObjectsFinder.FindDeepChildren(_prizeGo))
-            part.Layer = Layers.Ui;
+        SetLayerToObject(_prizeGo, Layers.Ui);
         _prizeGo.SetActive(true);
     }
 }

@@ -48,15 +48,19 @@ public sealed class ChestRoomPrizeChanceCalculatorImpl : ChestRoomPrizeChanceCal
 
     private void SetPrizeChest(bool wasShownBefore)
     {
-        var first = (wasShownBefore ? DrawRound() : 0) * OpeningsPerRound;
-        (_countChestOpened, _prizeChestNumber) = (0, _random.Range(first, first + OpeningsPerRound));
+        _prizeChestNumber = wasShownBefore ? CalculateChanceForSecondShowing() : CalculateChanceForFirstShowing();
+        _countChestOpened = 0;
     }
 
-    private int DrawRound() =>
+    private int CalculateChanceForFirstShowing() => AnyOpeningOf(round: 0);
+
+    private int CalculateChanceForSecondShowing() =>
         _random.Range(0, 100) switch
         {
-            var percent when percent < _settings.FirstChance => 0,
-            var percent when percent < _settings.SecondChance => 1,
-            _ => 2,
+            var percent when percent < _settings.FirstChance => AnyOpeningOf(round: 0),
+            var percent when percent < _settings.SecondChance => AnyOpeningOf(round: 1),
+            _ => AnyOpeningOf(round: 2),
         };
+
+    private int AnyOpeningOf(int round) => _random.Range(round * OpeningsPerRound, (round + 1) * OpeningsPerRound);
 }

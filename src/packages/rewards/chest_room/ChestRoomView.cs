@@ -28,10 +28,13 @@ public sealed class ChestRoomViewImpl : ChestRoomView
 
     private readonly ChestRoomPresenter _chestRoomPresenter;
     private readonly Pending _pending;
+    private readonly AudioPlayer _audioPlayer;
+    private readonly ChestRoomSound _chestRoomSound;
     private readonly Vector3 _smallObjectScale;
+    private readonly ScreensNetwork _screensNetwork;
     private readonly ScreenAds _screenAds;
     private readonly ScreenAnalytics _screenAnalytics;
-    private readonly List<SmallChestView> _smallChests;
+    private readonly List<SmallChestView> _smallChests = [];
 
     public ChestRoomViewImpl(
         ChestRoomPresenter chestRoomPresenter,
@@ -47,22 +50,8 @@ public sealed class ChestRoomViewImpl : ChestRoomView
     {
         (_chestRoomPresenter, _pending, _smallObjectScale) = (chestRoomPresenter, pending, smallObjectScale);
         (_screenAds, _screenAnalytics) = (screenAds, screenAnalytics);
-        _smallChests =
-        [
-            .. panelChests.Children.Select(child => new SmallChestViewImpl(HolderOn(child), screensNetwork)),
-        ];
-        foreach (var chest in _smallChests)
-        {
-            chest.ReferenceHolder.ChestButton.OnClick += () => chestRoomPresenter.ChesClicked(chest);
-            var relay = chest.ReferenceHolder.ChestRoomAnimationEvent;
-            relay.OnChestFall += Playing(Sound.FallChest);
-            relay.OnKeyOpened += Playing(Sound.Key);
-            relay.OnFlashShowed += Playing(Sound.Flash);
-            relay.OnChestOpened += Playing(Sound.OpenChest);
-            relay.OnSmallChestShowed += Playing(Sound.ShowChest);
-        }
-
-        Action Playing(Sound sound) => () => audioPlayer.PlaySound(chestRoomSound.GetAudioClip(sound));
+        (_audioPlayer, _chestRoomSound, _screensNetwork) = (audioPlayer, chestRoomSound, screensNetwork);
+        FindSmallChests(panelChests);
     }
 
     public bool IsAllChestOpened() => _smallChests.TrueForAll(chest => chest.IsOpened);
@@ -100,6 +89,31 @@ public sealed class ChestRoomViewImpl : ChestRoomView
         ?? throw RuntimeUtils.LogAndCrash(
             $"Object with name {child.SceneObject.Name} does not have SmallChestView component "
         );
+
+    private void FindSmallChests(Transform panelChests)
+    {
+        foreach (var child in panelChests.Children)
+        {
+            var holder = HolderOn(child);
+            var chest = new SmallChestViewImpl(holder, _screensNetwork);
+            _smallChests.Add(chest);
+            holder.ChestButton.OnClick += () => ChestClicked(chest);
+            SubscriptionToAnimationEvents(holder.ChestRoomAnimationEvent);
+        }
+    }
+
+    private void SubscriptionToAnimationEvents(ChestRoomAnimationEvents relay)
+    {
+        relay.OnChestFall += Playing(Sound.FallChest);
+        relay.OnKeyOpened += Playing(Sound.Key);
+        relay.OnFlashShowed += Playing(Sound.Flash);
+        relay.OnChestOpened += Playing(Sound.OpenChest);
+        relay.OnSmallChestShowed += Playing(Sound.ShowChest);
+
+        Action Playing(Sound sound) => () => _audioPlayer.PlaySound(_chestRoomSound.GetAudioClip(sound));
+    }
+
+    private void ChestClicked(SmallChestView chest) => _chestRoomPresenter.ChesClicked(chest);
 
     private Prize CreatePrize(SmallChestView chest)
     {

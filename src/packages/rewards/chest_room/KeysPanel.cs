@@ -22,7 +22,7 @@ public sealed class KeysPanelImpl : KeysPanel
 
     public KeysPanelImpl(SceneObject keysPanelObject, ScreenProperties screenProperties)
     {
-        _keysImage = [.. keysPanelObject.Transform.Children.Select(child => ImageOn(child.SceneObject))];
+        _keysImage = GetKeyImages(keysPanelObject);
         SetCurrentCountKeys(screenProperties.ChestRoomKeysAmount);
         screenProperties.OnChestRoomKeysChanged += SetCurrentCountKeys;
     }
@@ -30,6 +30,9 @@ public sealed class KeysPanelImpl : KeysPanel
     public void UseKey() => SetCurrentCountKeys(_currentKeys - 1);
 
     public void RestoreKeys() => SetCurrentCountKeys(MaxKeys);
+
+    private static List<Image> GetKeyImages(SceneObject keysPanelObject) =>
+        [.. keysPanelObject.Transform.Children.Select(child => ImageOn(child.SceneObject))];
 
     private static Image ImageOn(SceneObject key) =>
         key.Get<Image>()

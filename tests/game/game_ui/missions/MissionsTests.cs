@@ -26,7 +26,7 @@ public sealed class MissionsTests
         game.ClaimMission(2);
         game.ClaimMission(2);
         game.RunSeconds(2.5f);
-        Assert.Equal($"{expected}", game.Find("TextDiamondsNumber").RequireComponent<UiText>().Text);
+        Assert.Equal(expected, game.Counter);
 
         Reopen(game);
         game.OpenMissions();

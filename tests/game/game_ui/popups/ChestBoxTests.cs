@@ -44,7 +44,7 @@ public sealed class ChestBoxTests
         game.RunSeconds(2);
 
         Assert.Equal(before + shown, game.Saved.Amount);
-        Assert.Equal($"{before + shown}", game.Counter);
+        Assert.Equal(before + shown, game.Counter);
     }
 
     [Fact]

@@ -27,10 +27,6 @@ internal static class ChestPlay
 
     extension(TestGame game)
     {
-        public string Counter => game.Find("PanelDiamondNumber/TextDiamondsNumber").RequireComponent<UiText>().Text;
-
-        public bool Shows(string path) => game.Find(path).IsActive;
-
         public bool Owns(string skin) =>
             game.Get<ProductsContainer>()
                 .IsProductAvailable(UnitCustomizationControllerImpl.BodyGroupID, PrizeTables.IdsOf(skin)[0]);
@@ -75,14 +71,6 @@ internal static class ChestPlay
             Assert.Equal(Outcome.Finished, game.RunToEnd());
             game.Press("FinalScreen/ButtonNextLevel");
             game.RunSeconds(3.1f);
-        }
-
-        /// <summary>Waits for the button to arrive, and clicks it.</summary>
-        public void Press(string path)
-        {
-            game.RunUntil(() => game.Shows(path), maxSeconds: 5);
-            game.RunSeconds(0.3f);
-            game.Click(path);
         }
 
         /// <summary>Clicks the room's chests, counted from 1, in quick succession.</summary>

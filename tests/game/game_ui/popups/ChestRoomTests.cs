@@ -59,7 +59,7 @@ public sealed class ChestRoomTests
         Assert.Equal(piles, shown.Length);
         Assert.Equal(ownsAllSkins, shown.Contains(500));
         Assert.Equal(before + shown.Sum(), game.Saved.Amount);
-        Assert.Equal($"{game.Saved.Amount}", game.Counter);
+        Assert.Equal(game.Saved.Amount, game.Counter);
         Assert.False(game.Shows(Room + "ButtonGetKeys") || game.Shows(Room + "ButtonNoThanks"));
         var loads = game.Scene.LoadCount;
         game.Press(Room + "ButtonNext");

@@ -25,7 +25,7 @@ public sealed class SkinShopTests
         Assert.Equal((100, "2600", false), (game.Saved.Amount, shop.Price, shop.CanPay));
         shop.Pay();
         Assert.Equal((100, Skins - 3), (game.Saved.Amount, shop.LockedCount));
-        Assert.Equal("100", game.Find("TextDiamondsNumber").RequireComponent<UiText>().Text);
+        Assert.Equal(100, game.Counter);
 
         shop.Leave();
         Assert.Equal(

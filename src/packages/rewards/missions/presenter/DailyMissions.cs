@@ -42,6 +42,7 @@ public class DailyMissionsImpl : DailyMissions
 
     private readonly DailyMissionReferenceHolder _holder;
     private readonly ScreenAnalytics _screenAnalytics;
+    private readonly ScreenAds _screenAds;
     private readonly DayTimer _timer;
     private readonly MissionsForDayContainerSaver _saver;
     private readonly ResetMissionsButton _resetButton;
@@ -60,7 +61,7 @@ public class DailyMissionsImpl : DailyMissions
         ReceivedPrizeCallbacks receivedPrizeCallbacks
     )
     {
-        (_holder, _screenAnalytics) = (holder, screenAnalytics);
+        (_holder, _screenAnalytics, _screenAds) = (holder, screenAnalytics, screenAds);
         var view = DailyMissionsView = new DailyMissionsViewImpl(holder.DailyMissionsTransform, pending);
         _timer = new DayTimerImpl(view.TimerDailyMissions, pending);
         var limits = new MissionLimits(view.MissionsPanel.Count, names.TasksName.Count);
@@ -70,7 +71,7 @@ public class DailyMissionsImpl : DailyMissions
 
         _resetButton = new ResetMissionsButtonImpl(MissionsForDayContainer, view.ResetMissionsButton);
         screenAds.TrackOffer(ADRewardedResetDailyMissions, screenAnalytics);
-        view.ResetMissionsButton.OnClick += () => screenAds.ActionAfterReward(ADRewardedResetDailyMissions, NextDay);
+        view.ResetMissionsButton.OnClick += NextDayForReward;
 
         _panels = new DailyMissionsPanelsImpl(
             view,
@@ -147,6 +148,8 @@ public class DailyMissionsImpl : DailyMissions
         SaveMissionData();
         _panels.UpdateMissions();
     }
+
+    private void NextDayForReward() => _screenAds.ActionAfterReward(ADRewardedResetDailyMissions, NextDay);
 
     private void AnnounceCount() => OnChangedNumberOfMissions?.Invoke(NumberOfCompletedMissions);
 }

@@ -104,15 +104,8 @@ public sealed class DailyMissionsViewImpl : DailyMissionsView
         );
     }
 
-    private static MissionPanelViewImpl PanelOf(Transform panel)
-    {
-        var prizePoint = panel.RequireChild($"{PrizePanel}/{PrizeImage}");
-        return new(
-            panel.RequireChildAndComponent<UiText>(MissionName),
-            prizePoint,
-            prizePoint.RequireChildAndComponent<MeshRenderer>(ScaleCube)
-        );
-    }
+    private static MissionPanelViewImpl PanelOf(Transform panel) =>
+        new(panel.RequireChildAndComponent<UiText>(MissionName), panel.RequireChild($"{PrizePanel}/{PrizeImage}"));
 
     private static MissionPanelProgressViewImpl ProgressOf(Transform panel, Func<Transform, ProgressPanel> wrap)
     {

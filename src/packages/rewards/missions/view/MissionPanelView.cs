@@ -15,6 +15,10 @@ public sealed class MissionPanelViewImpl(UiText text, Transform prizePoint, Mesh
 {
     private SceneObject? _prize;
 
+    /// <summary>Takes the box that is authored under the prize point.</summary>
+    public MissionPanelViewImpl(UiText text, Transform prizePoint)
+        : this(text, prizePoint, prizePoint.RequireChildAndComponent<MeshRenderer>(DailyMissionsViewImpl.ScaleCube)) { }
+
     public Transform PrizePoint => prizePoint;
     public MeshRenderer ScaleCube => scaleCube;
 
