@@ -4,8 +4,10 @@ namespace Quorvel.Games.Lumivex.Content;
 public static class Palette
 {
     public static readonly Color Squad = Color.Hex(0x2B9BFF);
+    public static readonly Color SquadLight = Color.Hex(0x62C6FF);
     public static readonly Color SquadDark = Color.Hex(0x1668D9);
     public static readonly Color Danger = Color.Hex(0xFF3B4A);
+    public static readonly Color DangerLight = Color.Hex(0xFF7A78);
     public static readonly Color DangerDark = Color.Hex(0xC01F3A);
     public static readonly Color Help = Color.Hex(0x46D94F);
     public static readonly Color HelpDark = Color.Hex(0x1F9E3E);

@@ -33,6 +33,7 @@ public static class Ambience
         Loops = true,
         Duration = 1,
         Burst = 0,
+        IsSorted = true,
         Rate = 36,
         Colors = [EffectLooks.PaleGold, Palette.Gold, Palette.Swipe],
         Shape = EmitterShape.Cone(100),
@@ -72,8 +73,9 @@ public static class Ambience
     public static ParticleEffect GateMotes(float width, float height) =>
         Glints with
         {
+            IsSorted = true,
             Rate = 7 * width,
-            Shape = EmitterShape.Box(width, 0, 0.1f),
+            Shape = EmitterShape.Box(width, 0),
             Lifetime = (1, 1.5f),
             Speed = (height * 0.45f, height * 0.8f),
             Size = (0.08f, 0.17f),

@@ -7,14 +7,14 @@ public static class Bursts
     {
         Material = EffectLooks.Cloud,
         Duration = 0,
-        Burst = 8,
+        Burst = 6,
         Colors = [Color.White, new(0.88f, 0.92f, 1)],
         Shape = EmitterShape.Sphere(0.08f),
         Lifetime = (0.32f, 0.55f),
         Speed = (0.7f, 1.5f),
         Drag = 6,
         Gravity = -1.6f,
-        Size = (0.13f, 0.24f),
+        Size = (0.15f, 0.28f),
         Angle = (-40, 40),
         Spin = (-90, 90),
         SizeOverLife = EffectLooks.Billow,
@@ -126,6 +126,42 @@ public static class Bursts
             Streaks
         );
 
+    /// <summary>An upright pane flies to pieces when told to; the gate sets the start colour.</summary>
+    public static ParticleEffect Shards(float width, float height) =>
+        Confetti with
+        {
+            Material = EffectLooks.Shard,
+            PlaysOnEnable = false,
+            Burst = (int)(24 * width),
+            Colors = [Color.White, new(0.8f, 0.8f, 0.8f)],
+            Shape = EmitterShape.Disc(height / 2),
+            Lifetime = (0.4f, 0.65f),
+            Speed = (3, 6),
+            Drag = 3.5f,
+            Size = (0.14f, 0.3f),
+            Aspect = 1.2f,
+            SizeOverLife = EffectLooks.Shrink,
+        };
+
+    /// <summary>The picture of a piece of loot leaps up and keeps ahead of the squad that took it.</summary>
+    public static SceneObject Trophy(Sprite icon) =>
+        Node("Trophy")
+            .Emitting(
+                Flash with
+                {
+                    Material = EffectLooks.Of(icon.Texture),
+                    PlaysOnEnable = false,
+                    StartColor = Color.White,
+                    Shape = EmitterShape.Cone(0),
+                    Lifetime = 0.6f,
+                    Speed = 4.8f,
+                    Drag = 1.2f,
+                    Size = 0.85f,
+                    ColorOverLife = Gradient.White,
+                }
+            )
+            .Rotated(48, 0, 0);
+
     /// <summary>A ring and stars in the colour of what was picked up.</summary>
     public static SceneObject Pickup(string name, Color color, bool playsOnEnable = true) =>
         Layered(
@@ -138,7 +174,8 @@ public static class Bursts
             Shockwave with
             {
                 StartColor = color,
-                Size = 1.1f,
+                Lifetime = 0.3f,
+                Size = 1.5f,
             }
         );
 

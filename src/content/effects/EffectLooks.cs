@@ -6,6 +6,7 @@ public static class EffectLooks
     public static readonly Material Glow = Of(EffectTextures.Glow);
     public static readonly Material Dot = Of(EffectTextures.Dot);
     public static readonly Material Scrap = Of(EffectTextures.Scrap);
+    public static readonly Material Shard = Of(EffectTextures.Shard);
     public static readonly Material Ring = Of(EffectTextures.Ring);
     public static readonly Material Star = Of(EffectTextures.Star);
     public static readonly Material Cloud = Of(EffectTextures.Cloud);

@@ -15,21 +15,22 @@ public static class EffectTextures
 
     private static readonly Vector3[] SplatDrops =
     [
-        new(0, 0, 0.42f),
-        new(0.52f, 0.2f, 0.17f),
-        new(-0.2f, 0.54f, 0.15f),
-        new(-0.55f, -0.06f, 0.19f),
-        new(-0.1f, -0.54f, 0.12f),
-        new(0.38f, -0.4f, 0.15f),
-        new(0.34f, 0.78f, 0.07f),
-        new(-0.62f, -0.62f, 0.08f),
-        new(0.84f, -0.18f, 0.06f),
+        new(0, 0, 0.5f),
+        new(0.66f, 0.2f, 0.14f),
+        new(0.1f, 0.68f, 0.12f),
+        new(-0.62f, 0.32f, 0.15f),
+        new(-0.44f, -0.54f, 0.12f),
+        new(0.42f, -0.66f, 0.13f),
     ];
 
     public static Texture Glow { get; } = Mask(64, point => MathF.Pow(Falling(point.Length(), 0, 1), 1.5f));
     public static Texture Dot { get; } = Mask(32, point => Falling(point.Length(), 0.8f, 0.95f));
     public static Texture Scrap { get; } =
         Mask(16, point => Falling(MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)), 0.8f, 0.95f));
+
+    /// <summary>A splinter of glass.</summary>
+    public static Texture Shard { get; } =
+        Mask(32, point => Falling(MathF.Max(-point.Y, 1.9f * MathF.Abs(point.X) + point.Y), 0.78f, 0.92f));
 
     public static Texture Ring { get; } =
         Mask(128, point => Falling(point.Length(), 0.93f, 0.98f) * (1 - Falling(point.Length(), 0.6f, 0.92f)));
@@ -60,11 +61,7 @@ public static class EffectTextures
         Mask(
             128,
             point =>
-                0.9f
-                * (
-                    1
-                    - Falling(SplatDrops.Sum(drop => MathF.Pow(drop.Z / Vector2.Distance(point, drop.XY), 3)), 0.85f, 1)
-                )
+                1 - Falling(SplatDrops.Sum(drop => MathF.Pow(drop.Z / Vector2.Distance(point, drop.XY), 3)), 0.88f, 1)
         );
 
     private static float Outside(Vector3[] circles, Vector2 point) =>

@@ -4,21 +4,25 @@ namespace Quorvel.Games.Lumivex.Content.Runner;
 
 public static class Runners
 {
-    private const float PuffPaleness = 0.55f;
-    private const float SplatSize = 0.36f;
+    private const float PuffPaleness = 0.8f;
+    private const float SplatSize = 0.34f;
+    private const float SplatScatter = 0.3f;
     private const float SplatHeight = 0.012f;
+
+    private static readonly Color BlueShirt = new(0.26f, 0.56f, 1);
+    private static readonly Color RedShirt = new(0.9f, 0.3f, 0.45f);
 
     private static readonly Sprite SplatSprite = new(EffectTextures.Splat);
     private static readonly Clip SplatLanding = Motions.PopIn(seconds: 0.18f);
 
-    public static Skin Hero { get; } = new("Runner", Palette.Squad, s => new(s));
+    public static Skin Hero { get; } = new("Runner", Palette.SquadLight, s => InShirt(new(s), BlueShirt));
 
     public static Skin Enemy { get; } =
         new(
             "Enemy",
-            Palette.Danger,
+            Palette.DangerLight,
             s =>
-                new(s)
+                InShirt(new(s), RedShirt) with
                 {
                     Face =
                         s.Eyes()
@@ -42,14 +46,28 @@ public static class Runners
 
     /// <summary>Inactive; it spreads on the floor when it is activated.</summary>
     public static SceneObject Splat(Color color) =>
-        Node("DiedSprite", new SpriteRenderer(SplatSprite, new(SplatSize)) { Color = color }, new RandomRoll())
+        Node("DiedSprite", new SpriteRenderer(SplatSprite, new(SplatSize)) { Color = color }, new Scattered())
             .Playing(SplatLanding)
             .At(0, SplatHeight, 0)
             .Rotated(90, 0, 0)
             .Inactive();
 
-    private sealed class RandomRoll : Component
+    /// <summary>Deepens the body colour below the neck, so that heads stand out of a crowd.</summary>
+    private static Figure InShirt(Figure figure, Color shade) =>
+        figure with
+        {
+            Torso = figure.Torso.Painted(shade),
+            Arm = figure.Arm.Painted(Color.White, shade),
+            Leg = figure.Leg.Painted(shade),
+        };
+
+    /// <summary>Units die on the line where they meet a hazard, and their splats would merge into one streak.</summary>
+    private sealed class Scattered : Component
     {
-        protected override void OnCreated() => Transform.Rotate(new(0, 0, Host.EffectRandom.Range(0f, 360f)));
+        protected override void OnCreated()
+        {
+            Transform.Rotate(new(0, 0, Host.EffectRandom.Range(0f, 360f)));
+            Transform.Position += Vector3.Forward * Host.EffectRandom.Range(-SplatScatter, SplatScatter);
+        }
     }
 }

@@ -15,7 +15,7 @@ public sealed class Skin
     internal Skin(string name, Color bodyColor, Func<Sculptor, Figure> sculpt)
     {
         Name = name;
-        _materials = [Trim with { Color = bodyColor, Rim = 0.45f }, Trim];
+        _materials = [Trim with { Color = bodyColor, Gloss = 0.45f }, Trim];
         _mesh = new(() => sculpt(Sculptor.Crowd).ToMesh(name));
         _lightMesh = new(() => sculpt(Sculptor.Light).ToMesh(name));
         _posedParts = new(() => Posed(sculpt(Sculptor.Showcase)));
@@ -56,11 +56,21 @@ public sealed class Skin
         Node(
             "HeroModel",
             new SkinningPlayerComponent(RunnerClips.Baked).As(out var player),
-            new SkinnedRenderer(player, _mesh.Value, _materials) { LightMesh = _lightMesh.Value },
+            new SkinnedRenderer(player, _mesh.Value, _materials) { LightMesh = _lightMesh.Value }.As(out var renderer),
+            new OwnShade(renderer),
             new BlobShadow(ShadowRadius)
         );
 
     private SceneObject BuildModel() =>
         Node(Name, new MeshRenderer())
             .With(_posedParts.Value.Select(part => Node(part.Name, new MeshRenderer(part, _materials))));
+
+    /// <summary>No two neighbours in a crowd are quite the same colour.</summary>
+    private sealed class OwnShade(Renderer body) : Component
+    {
+        private const float Deepest = 0.45f;
+
+        protected override void OnCreated() =>
+            body.Color = Color.Lerp(body.Color, body.Color * body.Color, Host.EffectRandom.Range(0, Deepest));
+    }
 }

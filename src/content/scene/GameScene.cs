@@ -86,7 +86,7 @@ public static class GameScene
             .With(
                 Node("MainCamera", new Camera { FarPlane = 90 })
                     .Tagged(Camera.MainTag)
-                    .At(0, 4.4f, -5.4f)
+                    .At(0, 3.75f, -4.4f)
                     .Rotated(27, 0, 0)
             );
 

@@ -9,12 +9,16 @@ public static class SquadTemplates
     private const float UnitRadius = 0.07f;
     private const float UnitHeight = 0.5f;
 
-    public static Template Hero { get; } = Template.Of(() => UnitOf("Hero", Runners.Hero, Palette.Squad));
+    public static Template Hero { get; } = Template.Of(() =>
+        {
+            var hero = UnitOf("Hero", Runners.Hero, Palette.Squad);
+            return hero.Having(new BodyLanguage(hero.RequireComponent<Unit>()));
+        });
 
     public static Template Enemy { get; } = Template.Of(() => UnitOf("Enemy", Runners.Enemy, Palette.Danger));
 
     public static Template Squad { get; } =
-        Template.Of(() => Node("Squad").With(CountBubbles.Blue().At(0, 0.95f, -0.25f).Scaled(0.72f)));
+        Template.Of(() => Node("Squad").With(CountBubbles.Blue().At(0, 1.22f, -0.62f).Scaled(0.45f)));
 
     private static SceneObject UnitOf(string name, Skin skin, Color color) =>
         Node(

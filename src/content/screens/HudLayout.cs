@@ -24,7 +24,7 @@ public static class HudLayout
         Layer(ScreenStatePreset.ReusableUIName)
             .With(
                 KeysPanel().At(PillWidth / 2 - PillEdge, Row).As(out var keys),
-                Label("TextLevelNumber", "LEVEL", 76, 390, 104)
+                Label("TextLevelNumber", "LEVEL", 68, 390, 104)
                     .OnOneLine()
                     .At(0, Row)
                     .Localized(TextSlot.HudLevel)
@@ -41,10 +41,10 @@ public static class HudLayout
                 }
             );
 
-    /// <summary>Its children are the keys and nothing else; the game darkens those that are missing.</summary>
+    /// <summary>Its children are the keys and nothing else; the game darkens missing ones, hence the pale ground.</summary>
     private static SceneObject KeysPanel() =>
-        Pill("PanelKeysGlobal", PillWidth)
-            .With(Enumerable.Range(0, Keys).Select(i => Icon("Key", Icons.Key, 84).At((i - 1) * KeyPitch, 0)));
+        Picture("PanelKeysGlobal", Sprites.PalePill, PillWidth, 84)
+            .With(Enumerable.Range(0, Keys).Select(i => Icon("Key", Icons.Key, 72).At((i - 1) * KeyPitch, 0)));
 
     /// <summary>Flying diamonds head for the pivot, so the icon stands on it.</summary>
     private static SceneObject DiamondsPanel() =>

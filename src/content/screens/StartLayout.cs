@@ -13,8 +13,8 @@ public static class StartLayout
         Layer("StartScreen")
             .With(
                 BottomShade().As(out var shade),
-                LocationBarLayout.Build().At(0, 722).Opening().As(out var locations),
-                IconButton("ButtonSettings", Icons.Gear, Tone.Blue, 116).At(-458, 720).As(out var settings),
+                LocationBarLayout.Build().At(0, 752).Scaled(0.8f).Opening().As(out var locations),
+                IconButton("ButtonSettings", Icons.Gear, Tone.Blue, 124).At(-SideColumn, BottomRow + 116).As(out var settings),
                 IconButton("ButtonShop", Icons.Shirt, Tone.Violet, 170)
                     .At(-SideColumn, BottomRow - 60)
                     .As(out var shop),
@@ -33,11 +33,11 @@ public static class StartLayout
                             .As(out var income)
                     ),
                 Element("StartGuide")
-                    .At(0, -492)
+                    .At(0, -506)
                     .Beckoning()
                     .As(out var guide)
                     .With(
-                        Kit.Button("ButtonStartGame", Tone.Green, 380, 150, Icon("Icon", Icons.Play, 108))
+                        Kit.Button("ButtonStartGame", Tone.Green, 380, 136, Icon("Icon", Icons.Play, 98))
                             .As(out var play),
                         TutorialLayout.TappingHand().At(136, 14).Rotated(0, 0, 34)
                     ),

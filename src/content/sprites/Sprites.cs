@@ -9,6 +9,7 @@ public static class Sprites
     public static readonly Sprite ApplicationIcon = Load("app_icon.svg", 256, 256);
 
     public static readonly Sprite Pill = Load("pill.svg", 128, 128, new(63));
+    public static readonly Sprite PalePill = Load("pale_pill.svg", 128, 128, new(63));
     public static readonly Sprite Well = Load("well.svg", 128, 128, new(48));
     public static readonly Sprite BarTrack = Load("bar_track.svg", 128, 128, new(63));
     public static readonly Sprite Knob = Load("knob.svg", 104, 108);

@@ -11,7 +11,8 @@ public static class CountBubbles
     public static SceneObject Red() => Count(RedBubble);
 
     private static SceneObject Count(Mesh bubble) =>
-        Node("SquadScoreText", new WorldText("", Fonts.World, size: 0.46f) { MaxWidth = 0.7f })
+        Node("SquadScoreText", new WorldText("", Fonts.World, size: 0.5f) { MaxWidth = 0.74f }.As(out var count))
+            .Having(new SwellOnChange(count))
             .Rotated(20, 0, 0)
             .With(Node("Bubble", new MeshRenderer(bubble, Materials.Glowing)).At(0, 0, 0.05f));
 
@@ -24,4 +25,23 @@ public static class CountBubbles
             Shapes.Patch(Outlines.RoundedRectangle(0.84f, 0.54f, 0.24f, detail: 5).Inset(-edge))
             + Shapes.Patch(Outlines.Of((-0.12f, -0.25f), (0, -0.41f), (0.12f, -0.25f)).Inset(-edge))
         ).Rotated(-90, 0, 0);
+
+    private sealed class SwellOnChange(WorldText count) : Component, FrameHook
+    {
+        private const float Swell = 0.32f;
+        private const float Seconds = 0.3f;
+
+        private string _shown = "";
+        private Vector3 _restingScale;
+        private float _left;
+
+        void FrameHook.OnFrame()
+        {
+            _left = count.Text == _shown ? MathF.Max(0, _left - Host.Time.Delta / Seconds) : 1;
+            _shown = count.Text;
+            Transform.LocalScale = _restingScale * (1 + Swell * Ease.InOut.At(_left));
+        }
+
+        protected override void OnStart() => (_shown, _restingScale) = (count.Text, Transform.LocalScale);
+    }
 }

@@ -21,30 +21,26 @@ public static class Gates
     private static SceneObject Gate(int lanes)
     {
         var width = lanes * Tiles.Size - 2 * PostInset;
+        var number = new WorldText("", Fonts.World, size: 0.82f) { MaxWidth = width - 0.16f };
         return Node("Gate")
             .With(
                 Tiles.Grounds(lanes),
                 Node("Posts", new MeshRenderer(Posts[lanes], Materials.Plastic)),
+                Node("Shards").Emitting(Bursts.Shards(width, Height)).At(0, Height / 2, 0).As(out var shards),
+Bursts.Pickup("Cheer", EffectLooks.PaleGold, playsOnEnable: false).At(0, Height / 2, 0.4f).As(out var cheer),
                 Node("Multiplier")
                     .At(0, Height / 2, 0)
                     .With(
+                        Node("MultiplierText", number).At(0, 0.1f, -0.05f),
                         Node(
                                 "Gradient",
                                 new SpriteRenderer(Pane, new(width, Height)).As(out var pane),
-                                new SeeThroughBehindSquad(pane, alpha: 0.3f),
+                                new GateShow(pane, number, shards.RequireComponent<ParticleSystem>(), cheer.RequireComponent<ParticleSystem>()),
                                 Trigger.Box(new(width, Height, 0.1f))
                             )
                             .With(
-                                Node("Particles").Emitting(Ambience.GateMotes(width, Height)).At(0, -Height / 2, 0.02f)
-                            ),
-                        Node(
-                                "MultiplierText",
-                                new WorldText("", Fonts.World, size: 0.82f) { MaxWidth = width - 0.16f }.As(
-                                    out var number
-                                ),
-                                new SeeThroughBehindSquad(number, alpha: 0.15f)
+                                Node("Particles").Emitting(Ambience.GateMotes(width, Height)).At(0, -Height / 2, -0.02f)
                             )
-                            .At(0, 0.06f, -0.05f)
                     )
             );
     }

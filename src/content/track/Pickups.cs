@@ -24,10 +24,12 @@ public static class Pickups
             (2.6f, 360, Ease.Out)
         );
 
+    private static readonly ParticleEffect Glints = Ambience.Glints with { IsSorted = true };
+
     private static readonly Clip Rising = Motions
         .PopIn()
-        .MoveY("", (0, 0), (1.2f, 1.1f, Ease.Out))
-        .Alpha("", (0.8f, 1), (1.2f, 0));
+        .Move("", (0, Vector3.Zero), (0.8f, new(0, 0.6f, 2)))
+        .Alpha("", (0.55f, 1), (0.8f, 0));
 
     public static Template Key { get; } =
         Template.Of(() =>
@@ -36,7 +38,7 @@ public static class Pickups
                     Tiles.Grounds(),
                     Node("Spot", new MeshRenderer(GoldSpot, Markings.Paint)),
                     Floating("KeyModel", KeyModel),
-                    Bursts.Pickup("KeyCollectedParticle", Palette.Gold, playsOnEnable: false).At(0, Hover, 0)
+                    Bursts.Pickup("KeyCollectedParticle", Palette.Gold, playsOnEnable: false).At(0, Hover, 0).With(Bursts.Trophy(Icons.Key))
                 )
         );
 
@@ -48,10 +50,10 @@ public static class Pickups
                     Node("Spot", new MeshRenderer(VioletSpot, Markings.Paint)),
                     Node("Diamond", Trigger.Sphere(Reach, Vector3.Up * Hover)).With(Floating("CrystalModel", Gem)),
                     Node("DiamondText", new WorldText("", Fonts.World, size: 0.6f) { FacesCamera = true })
-                        .At(0, 0.9f, 0.4f)
+                        .At(0.7f, 0.9f, 0.4f)
                         .Playing(Rising)
                         .Inactive(),
-                    Bursts.Pickup("DiamondTakeParticles", Palette.Violet, playsOnEnable: false).At(0, Hover, 0)
+                    Bursts.Pickup("DiamondTakeParticles", Palette.Violet, playsOnEnable: false).At(0, Hover, 0).With(Bursts.Trophy(Icons.Diamond))
                 )
         );
 
@@ -93,6 +95,6 @@ public static class Pickups
             .Rotated(Recline, 0, 0)
             .With(
                 Node("Model", new MeshRenderer(model, Materials.Jewel)).Playing(Turning),
-                Node("Glints").Emitting(Ambience.Glints)
+                Node("Glints").Emitting(Glints)
             );
 }

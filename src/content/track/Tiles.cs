@@ -13,10 +13,10 @@ public static class Tiles
 
     private const float Thickness = 0.3f;
     private const float Seam = 0.02f;
-    private const float Rim = 0.075f;
+    private const float Rim = 0.095f;
 
-    private static readonly Color NearEdge = new(0.97f, 0.94f, 0.9f);
-    private static readonly Color Inlay = new(0.5f, 0.45f, 0.55f, 0.13f);
+    private static readonly Color NearEdge = new(0.94f, 0.96f, 1);
+    private static readonly Color Inlay = Palette.Squad with { A = 0.24f };
 
     private static readonly (float Inset, float Y)[] TrayProfile =
     [
@@ -27,7 +27,7 @@ public static class Tiles
     ];
 
     // The floor takes the shadows of the pieces; the tray alone shades the water.
-    private static readonly Material SlabMaterial = new() { Color = Palette.Cream, CastsShadow = false };
+    private static readonly Material SlabMaterial = new() { Glow = 0.15f, CastsShadow = false };
     private static readonly Material TrayMaterial = new()
     {
         Color = Palette.Slate,
@@ -53,7 +53,7 @@ public static class Tiles
                 .Loft(
                     TrayProfile.Select(ring =>
                         Outlines
-                            .RoundedRectangle(width - 2 * ring.Inset, Size - 2 * ring.Inset, 0.17f)
+                            .RoundedRectangle(width - 2 * ring.Inset, Size - 2 * ring.Inset, 0.17f, detail: 2)
                             .Select(point => new Vector3(point.X, ring.Y, point.Y))
                             .ToArray()
                     ),
@@ -63,6 +63,19 @@ public static class Tiles
                 .Painted(new(0.86f, 0.7f, 0.8f), Color.White)
     );
 
+    /// <summary>In the near corners, which hardly any piece covers.</summary>
+    private static readonly WidthVariants SwipeArrows = new(
+        "SwipeArrows",
+        width =>
+            Shapes
+                .Patch(
+                    Outlines.Of((0, 0), (-0.2f, 0.17f), (-0.2f, 0.07f), (-0.42f, 0.07f), (-0.42f, -0.07f), (-0.2f, -0.07f), (-0.2f, -0.17f))
+                )
+                .Painted(Palette.Swipe)
+                .At(width / 2 - 0.19f, Markings.Lift / 2, -0.43f)
+                .Paired()
+    );
+
     public static Template Empty { get; } =
         Template.Of(() =>
             Node("Empty").With(Grounds(), Node("Arrows", new MeshRenderer(Arrows, Materials.Translucent)))
@@ -70,7 +83,7 @@ public static class Tiles
 
     public static Material StartBlockMaterial { get; } = SlabMaterial with { Color = Palette.Ice };
 
-    private static Mesh Arrows => field ??= Markings.Arrows(Inlay, Inlay).At(0, Markings.Lift, 0).ToMesh("Arrows");
+    private static Mesh Arrows => field ??= Markings.Arrows(Inlay, Inlay).Scaled(0.8f).At(0, Markings.Lift, 0.12f).ToMesh("Arrows");
 
     internal static SceneObject Grounds(int lanes = 1) =>
         Node("Grounds")
@@ -78,10 +91,12 @@ public static class Tiles
                 Node("GroundTemplate", Solid.Box(new(lanes * Size, Thickness, Size), new(0, -Thickness / 2, 0)))
                     .OnLayer(Layers.Tiles)
                     .With(
-                        Node("GroundModel", new MeshRenderer(Slab[lanes], SlabMaterial)),
+                        Node("GroundModel", new MeshRenderer(Slab[lanes], SlabMaterial).As(out var slab)),
+ Node("SwipeArrows", new MeshRenderer(SwipeArrows[lanes], Markings.Paint)).Inactive().As(out var arrows),
                         Node("CubeConeModel", new MeshRenderer(Tray[lanes], TrayMaterial))
                     )
-            );
+            )
+            .Having(new SwipeLivery(slab, arrows));
 
     /// <summary>A trigger that stands on the floor across the lanes of a piece.</summary>
     internal static BoxCollider TriggerAcross(int lanes, float height, float depth, float z = 0) =>

@@ -91,13 +91,16 @@ public sealed class DrawList
         Append(stage, drawable, instance, box);
     }
 
-    internal void AddParticle(in Drawable drawable, in Instance instance) =>
-        Append(
-            drawable.Material.Blend == Blend.Opaque ? DrawStage.Opaque : DrawStage.Particles,
-            drawable,
-            instance,
-            new(instance.ToWorld.Translation, instance.ToWorld.Translation)
-        );
+    /// <param name="sortedAt">The one place by which a whole system is sorted among the transparent things.</param>
+    internal void AddParticle(in Drawable drawable, in Instance instance, Vector3? sortedAt)
+    {
+        var stage =
+            drawable.Material.Blend == Blend.Opaque ? DrawStage.Opaque
+            : sortedAt is null ? DrawStage.Particles
+            : DrawStage.Transparent;
+        var place = sortedAt ?? instance.ToWorld.Translation;
+        Append(stage, drawable, instance, new(place, place));
+    }
 
     /// <summary>Stretches a quad over the renderer's flat bounds.</summary>
     internal void AddPicture(Renderer renderer, in Drawable quad, bool facesCamera)

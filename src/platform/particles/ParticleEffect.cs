@@ -60,6 +60,12 @@ public sealed record ParticleEffect
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
     public Curve SizeOverLife { get; init; } = Curve.One;
     public Gradient ColorOverLife { get; init; } = Gradient.White;
+
+    /// <summary>
+    /// Takes its place by depth among other see-through things, which costs a draw call for each system. Otherwise it
+    /// is drawn over them all.
+    /// </summary>
+    public bool IsSorted { get; init; }
     public ParticleFacing Facing { get; init; }
 
     /// <summary>A particle's height over its width.</summary>

@@ -4,6 +4,7 @@ namespace Quorvel.Platform.Particles;
 public sealed class ParticleRenderer : Renderer
 {
     private const float FlipsPerTurn = 2.3f;
+    private const float WidestBulge = 0.8f;
 
     private readonly ParticleSystem _system;
 
@@ -27,6 +28,9 @@ public sealed class ParticleRenderer : Renderer
             effect.Facing == ParticleFacing.Ground
                 ? (Vector3.Right, Vector3.Forward)
                 : (list.Viewpoint.Right, list.Viewpoint.Up);
+        // Drawn as near as the front of the ball that it stands for, a particle is not cut by the floor.
+        var bulge = effect.Facing == ParticleFacing.Viewer && !Canvas.Holds(this) ? -list.Viewpoint.Forward / 2 : default;
+        Vector3? sortedAt = effect.IsSorted ? Transform.Position : null;
 
         foreach (ref readonly var particle in _system.Particles)
         {
@@ -47,9 +51,9 @@ public sealed class ParticleRenderer : Renderer
                 new Vector4((across * cos + along * sin) * width, 0),
                 new Vector4((along * cos - across * sin) * height, 0),
                 Vector4.UnitZ,
-                new Vector4(Vector3.Transform(particle.Position, toWorld), 1)
+                new Vector4(Vector3.Transform(particle.Position, toWorld) + bulge * MathF.Min(width, WidestBulge), 1)
             );
-            list.AddParticle(quad, new(placement, particle.Color * effect.ColorOverLife.Evaluate(life) * tint));
+            list.AddParticle(quad, new(placement, particle.Color * effect.ColorOverLife.Evaluate(life) * tint), sortedAt);
         }
     }
 }

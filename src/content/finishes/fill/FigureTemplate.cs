@@ -9,11 +9,14 @@ internal static class FigureTemplate
     private const float WallHeight = 2;
     private const float PictureLevel = -0.04f;
     private const float LayerGap = 0.002f;
-    private const float Fading = 0.68f;
+    private const float Fading = 0.6f;
 
     // The finish shifts the texture from -1.5 to a little short of -1, which must carry all of the picture over its edge.
     private const float NearTexel = 1.54f;
     private const float FarTexel = 1.99f;
+
+    /// <summary>Half lit from within, as the side that faces the track lies in shade.</summary>
+    private static readonly Material Glaze = Materials.Plastic with { Glow = 0.5f };
 
     private static readonly Material Paint = Materials.Translucent with
     {
@@ -34,7 +37,7 @@ internal static class FigureTemplate
         return Template.Of(() =>
             Node($"{figure.Name}Model")
                 .With(
-                    Node("Tray", new MeshRenderer(tray, Materials.Plastic)).With(Walls(plan)).Rotated(0, 180, 0),
+                    Node("Tray", new MeshRenderer(tray, Glaze)).With(Walls(plan)).Rotated(0, 180, 0),
                     Node($"{figure.Name}Fill", new MeshRenderer(fill, Paint)).Rotated(0, 180, 0),
                     Node($"{figure.Name}Dots")
                         .With(places.Select(place => Node("Dot").At(OnFloor(place))))
@@ -70,7 +73,7 @@ internal static class FigureTemplate
             apronEnd - FigurePlan.Threshold,
             bevel: 0.04f
         );
-        return plinth.Painted(Color.Lerp(rim, Palette.Ink, 0.5f), rim)
+        return plinth.Painted(rim, Color.White)
             + apron.Painted(Palette.Cream).At(0, top - 0.16f, (FigurePlan.Threshold + apronEnd) / 2)
             + Rail(plan.Wall, 0.16f).Painted(rim)
             + Shape.Merge(plan.Corridor.Select(side => Rail(side, 0.12f))).Painted(Palette.Steel);

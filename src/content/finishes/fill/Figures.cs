@@ -20,7 +20,7 @@ internal static class Figures
             Outlines.Arc(2.33f, -90, 270, segments: 44)[..^1],
             Near: Color.Hex(0xFFB51F),
             Far: Color.Hex(0xFFE64D),
-            Rim: Palette.GoldDark,
+            Rim: Color.Hex(0xFFA012),
             [
                 Eyes(0.75f, 0.7f, 0.28f, 0.45f),
                 Oval(Color.Hex(0xFF8F5A), 1.55f, 0.05f, 0.33f, 0.22f).Paired(),

@@ -70,6 +70,7 @@ float withinClip() {
 }
 #else
 in float vFog;
+in float vFacing;
 uniform vec3 horizon;
 #endif
 
@@ -81,6 +82,9 @@ void main() {
 #elif defined(SHADOWED)
     float onFloor = clamp(2.0 - abs(vHeight + 0.02) * 25.0, 0.0, 1.0);
     color.rgb = mix(color.rgb, vInShadow, onFloor * shadow(vec2(0.0)).r);
+#elif defined(LIT) && defined(SKINNED) && !defined(CANVAS)
+    // A contour in a deeper shade of its own colour parts each member of a crowd from those behind it.
+    color.rgb *= mix(0.2 + 0.45 * color.rgb, vec3(1.0), clamp(vFacing * 5.0 - 1.7, 0.0, 1.0));
 #elif defined(LIT) && defined(CANVAS)
     color.rgb = lit(color.rgb, normalize(vNormal), vec3(0.0, 0.0, -1.0), 1.0);
 #endif

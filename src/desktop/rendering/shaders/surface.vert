@@ -23,6 +23,7 @@ out vec2 vSwell;
 out vec2 vOnShadowMap;
 out float vFog;
 out float vHeight;
+out float vFacing;
 out vec3 vFromEye;
 
 #ifdef SKINNED
@@ -70,12 +71,13 @@ void main() {
 #else
 #ifdef SKINNED
     // Members of a crowd shade each other's bodies, which is what tells their heads apart.
-    float exposure = 0.45 + 0.55 * smoothstep(0.15, 0.45, point.y);
-    vColor.rgb *= 0.78 + 0.3 * exposure;
+    float exposure = 0.6 + 0.4 * smoothstep(0.15, 0.45, point.y);
+    vColor.rgb *= 0.8 + 0.25 * exposure;
 #else
     float exposure = 1.0;
 #endif
     vec3 towardsEye = normalize(-vFromEye);
+    vFacing = dot(outwards, towardsEye);
     vInShadow = lit(vColor.rgb, outwards, towardsEye, 0.05);
     vColor.rgb = lit(vColor.rgb, outwards, towardsEye, exposure);
 #endif

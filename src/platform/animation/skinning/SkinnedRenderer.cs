@@ -9,6 +9,9 @@ public sealed class SkinnedRenderer(SkinningPlayerComponent player, Mesh mesh, p
     /// <summary>Stands in for the mesh in a large crowd; it has the same sub-meshes.</summary>
     public Mesh LightMesh { get; init; } = mesh;
 
+    /// <summary>Keeps the full mesh however large the crowd.</summary>
+    public bool IsCloseUp { get; set; }
+
     public BakedAnimation Animation => player.Animation;
     public SkinPose Pose => player.Pose;
 
@@ -16,6 +19,6 @@ public sealed class SkinnedRenderer(SkinningPlayerComponent player, Mesh mesh, p
     {
         var isInLargeCrowd = Host.Scene.Active<SkinningPlayerComponent>().Count > LargeCrowd && !Canvas.Holds(this);
         var (row, oldRow, weight) = Pose;
-        Draw(list, isInLargeCrowd ? LightMesh : Mesh, Transform, Animation, new(oldRow, row, weight));
+        Draw(list, isInLargeCrowd && !IsCloseUp ? LightMesh : Mesh, Transform, Animation, new(oldRow, row, weight));
     }
 }

@@ -1,0 +1,68 @@
+using Quorvel.Games.Lumivex.Runtime.Core;
+
+namespace Quorvel.Games.Lumivex.Content.Runner;
+
+/// <summary>
+/// What a unit's body does for show, whichever skin it wears: it pops into being, looks at the player while it waits,
+/// and in a figure grows with its collider and cheers up at the camera.
+/// </summary>
+internal sealed class BodyLanguage(Unit unit) : Component, FrameHook
+{
+    private const float PopSeconds = 0.36f;
+    private const float PopHeight = 0.26f;
+    private const float TurnSeconds = 0.22f;
+    private const float GrowSeconds = 0.35f;
+
+    private const float SwollenRadius = 0.25f;
+
+    private const float GrownScale = 2.1f;
+
+    /// <summary>A grown body leans back so as never to be seen from more steeply above than this.</summary>
+    private const float SteepestView = 48;
+
+    private const float ChestHeight = 0.42f;
+    private const float CloseUpDistance = 11;
+
+    private float _age;
+    private float _turned;
+    private float _grown;
+
+    void FrameHook.OnFrame()
+    {
+        var player = unit.SkinningPlayerComponent;
+        var isSwollen = unit.MainCollider.Radius > SwollenRadius && Host.Scene.Active<Limelight>().Count > 0;
+        var isWaiting = player.PlayingClipName is UnitClips.Idle1 or UnitClips.Idle2;
+        var facesPlayer = isSwollen || (isWaiting && (_age == 0 || _turned == 1));
+        if (_age >= PopSeconds && _turned == 0 && !facesPlayer)
+            return;
+
+        if (isSwollen && _grown == 0)
+            player.CrossFade(Host.EffectRandom.Value() < 0.5f ? UnitClips.Victory1 : UnitClips.Victory2, GrowSeconds);
+        _turned = _age == 0 && facesPlayer ? 1 : Eased(_turned, facesPlayer, TurnSeconds);
+        _grown = Eased(_grown, isSwollen, GrowSeconds);
+        _age += Host.Time.Delta;
+        Pose(player.Transform);
+    }
+
+    protected override void OnCreated() => Pose(unit.SkinningPlayerComponent.Transform);
+
+    private float Eased(float value, bool isOn, float seconds) =>
+        Math.Clamp(value + (isOn ? 1 : -1) * Host.Time.Delta / seconds, 0, 1);
+
+    private void Pose(Transform body)
+    {
+        var eye = Camera.MainOf(Host.Scene)?.Transform ?? Transform;
+        var popped = MathF.Min(1, _age / PopSeconds);
+        var scale = Ease.OutBack.At(popped) * float.Lerp(1, GrownScale, Ease.OutBack.At(_grown));
+        var pitch = float.RadiansToDegrees(MathF.Asin(-eye.Rotation.Rotate(Vector3.Forward).Y));
+        var lean = _grown * MathF.Max(0, pitch - SteepestView);
+        var chestShift = ChestHeight * scale * MathF.Sin(float.DegreesToRadians(lean));
+        body.LocalScale = new(scale);
+        body.LocalRotation = Quaternion.Euler(-lean, 180 * Ease.InOut.At(_turned), 0);
+        body.LocalPosition = new(0, PopHeight * 4 * popped * (1 - popped), -chestShift);
+        unit.DiedParticles.Transform.LocalScale = new(float.Lerp(1, GrownScale, _grown));
+        body.SceneObject.Get<SkinnedRenderer>()?.IsCloseUp =
+            _turned > 0 && Vector3.Distance(eye.Position, Transform.Position) < CloseUpDistance;
+    }
+
+}
