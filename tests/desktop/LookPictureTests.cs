@@ -10,7 +10,8 @@ public sealed class LookPictureTests
 {
     private const int LevelsInLocation = 10;
     private const int Crowd = 25;
-    private const string Pieces = "saw spikes bomb wall fight12 triangle doubletriangle capsules cross stick turnstile button";
+    private const string Pieces =
+        "saw spikes bomb wall fight12 triangle doubletriangle capsules cross stick turnstile button";
 
     [Fact]
     public void Every_location_has_a_look_of_its_own()

@@ -156,7 +156,7 @@ public static class Bursts
                     Lifetime = 0.6f,
                     Speed = 4.8f,
                     Drag = 1.2f,
-                    Size = 0.85f,
+                    Size = 0.72f,
                     ColorOverLife = Gradient.White,
                 }
             )

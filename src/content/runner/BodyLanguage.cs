@@ -16,6 +16,7 @@ internal sealed class BodyLanguage(Unit unit) : Component, FrameHook
     private const float SwollenRadius = 0.25f;
 
     private const float GrownScale = 2.1f;
+    private const float GrownPuffScale = 1.35f;
 
     /// <summary>A grown body leans back so as never to be seen from more steeply above than this.</summary>
     private const float SteepestView = 48;
@@ -60,9 +61,8 @@ internal sealed class BodyLanguage(Unit unit) : Component, FrameHook
         body.LocalScale = new(scale);
         body.LocalRotation = Quaternion.Euler(-lean, 180 * Ease.InOut.At(_turned), 0);
         body.LocalPosition = new(0, PopHeight * 4 * popped * (1 - popped), -chestShift);
-        unit.DiedParticles.Transform.LocalScale = new(float.Lerp(1, GrownScale, _grown));
+        unit.DiedParticles.Transform.LocalScale = new(float.Lerp(1, GrownPuffScale, _grown));
         body.SceneObject.Get<SkinnedRenderer>()?.IsCloseUp =
             _turned > 0 && Vector3.Distance(eye.Position, Transform.Position) < CloseUpDistance;
     }
-
 }

@@ -9,7 +9,8 @@ public static class SquadTemplates
     private const float UnitRadius = 0.07f;
     private const float UnitHeight = 0.5f;
 
-    public static Template Hero { get; } = Template.Of(() =>
+    public static Template Hero { get; } =
+        Template.Of(() =>
         {
             var hero = UnitOf("Hero", Runners.Hero, Palette.Squad);
             return hero.Having(new BodyLanguage(hero.RequireComponent<Unit>()));

@@ -14,7 +14,9 @@ public static class StartLayout
             .With(
                 BottomShade().As(out var shade),
                 LocationBarLayout.Build().At(0, 752).Scaled(0.8f).Opening().As(out var locations),
-                IconButton("ButtonSettings", Icons.Gear, Tone.Blue, 124).At(-SideColumn, BottomRow + 116).As(out var settings),
+                IconButton("ButtonSettings", Icons.Gear, Tone.Blue, 124)
+                    .At(-SideColumn, BottomRow + 116)
+                    .As(out var settings),
                 IconButton("ButtonShop", Icons.Shirt, Tone.Violet, 170)
                     .At(-SideColumn, BottomRow - 60)
                     .As(out var shop),

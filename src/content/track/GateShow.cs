@@ -14,9 +14,12 @@ internal sealed class GateShow(SpriteRenderer pane, WorldText number, ParticleSy
 {
     private const float FadeDistance = 0.4f;
     private const float PassedAlpha = 0.22f;
-    private const float BurstSeconds = 0.24f;
-    private const float NumberSwell = 1.5f;
+    private const float BurstSeconds = 0.45f;
 
+    /// <summary>The number of a spent gate clears the heads of the squad and keeps ahead of it.</summary>
+    private static readonly Vector3 Leap = new(0, 0.7f, 1.2f);
+
+    private Vector3 _numberPlace;
     private bool _isTouched;
     private float _burst;
 
@@ -45,22 +48,20 @@ internal sealed class GateShow(SpriteRenderer pane, WorldText number, ParticleSy
             ThinOut(Math.Clamp((rig.Position.Z - Transform.Position.Z) / FadeDistance + 1, 0, 1));
     }
 
+    protected override void OnStart() => _numberPlace = number.Transform.LocalPosition;
+
     private void Burst()
     {
         _burst = MathF.Min(1, _burst + Host.Time.Delta / BurstSeconds);
-        number.Transform.LocalScale = new(float.Lerp(1, NumberSwell, Ease.Out.At(_burst)));
-        ShowNumber(1 - Ease.In.At(_burst));
+        number.Transform.LocalPosition = _numberPlace + Leap * new Vector3(1, Ease.Out.At(_burst), _burst);
+        number.Transform.LocalScale = new(1 - Ease.InBack.At(_burst));
+        number.Color = Color.White;
+        number.Enabled = Enabled = _burst < 1;
     }
 
     private void ThinOut(float passed)
     {
         pane.Color = pane.Color with { A = float.Lerp(1, PassedAlpha, passed) };
-        ShowNumber(1 - passed);
-    }
-
-    private void ShowNumber(float alpha)
-    {
-        number.Color = number.Color with { A = MathF.Min(alpha, number.Color.A) };
-        number.Enabled = number.Color.A > 0;
+        number.Color = number.Color with { A = 1 - passed };
     }
 }

@@ -27,7 +27,7 @@ public static class Gates
                 Tiles.Grounds(lanes),
                 Node("Posts", new MeshRenderer(Posts[lanes], Materials.Plastic)),
                 Node("Shards").Emitting(Bursts.Shards(width, Height)).At(0, Height / 2, 0).As(out var shards),
-Bursts.Pickup("Cheer", EffectLooks.PaleGold, playsOnEnable: false).At(0, Height / 2, 0.4f).As(out var cheer),
+                Bursts.Pickup("Cheer", Palette.Help, playsOnEnable: false).At(0, Height / 2, 0.4f).As(out var cheer),
                 Node("Multiplier")
                     .At(0, Height / 2, 0)
                     .With(
@@ -35,7 +35,12 @@ Bursts.Pickup("Cheer", EffectLooks.PaleGold, playsOnEnable: false).At(0, Height 
                         Node(
                                 "Gradient",
                                 new SpriteRenderer(Pane, new(width, Height)).As(out var pane),
-                                new GateShow(pane, number, shards.RequireComponent<ParticleSystem>(), cheer.RequireComponent<ParticleSystem>()),
+                                new GateShow(
+                                    pane,
+                                    number,
+                                    shards.RequireComponent<ParticleSystem>(),
+                                    cheer.RequireComponent<ParticleSystem>()
+                                ),
                                 Trigger.Box(new(width, Height, 0.1f))
                             )
                             .With(

@@ -38,7 +38,10 @@ public static class Pickups
                     Tiles.Grounds(),
                     Node("Spot", new MeshRenderer(GoldSpot, Markings.Paint)),
                     Floating("KeyModel", KeyModel),
-                    Bursts.Pickup("KeyCollectedParticle", Palette.Gold, playsOnEnable: false).At(0, Hover, 0).With(Bursts.Trophy(Icons.Key))
+                    Bursts
+                        .Pickup("KeyCollectedParticle", Palette.Gold, playsOnEnable: false)
+                        .At(0, Hover, 0)
+                        .With(Bursts.Trophy(Icons.Key))
                 )
         );
 
@@ -49,11 +52,14 @@ public static class Pickups
                     Tiles.Grounds(),
                     Node("Spot", new MeshRenderer(VioletSpot, Markings.Paint)),
                     Node("Diamond", Trigger.Sphere(Reach, Vector3.Up * Hover)).With(Floating("CrystalModel", Gem)),
-                    Node("DiamondText", new WorldText("", Fonts.World, size: 0.6f) { FacesCamera = true })
-                        .At(0.7f, 0.9f, 0.4f)
+                    Node("DiamondText", new WorldText("", Fonts.World, size: 0.52f) { FacesCamera = true })
+                        .At(0.92f, 0.9f, 0.4f)
                         .Playing(Rising)
                         .Inactive(),
-                    Bursts.Pickup("DiamondTakeParticles", Palette.Violet, playsOnEnable: false).At(0, Hover, 0).With(Bursts.Trophy(Icons.Diamond))
+                    Bursts
+                        .Pickup("DiamondTakeParticles", Palette.Violet, playsOnEnable: false)
+                        .At(0, Hover, 0)
+                        .With(Bursts.Trophy(Icons.Diamond))
                 )
         );
 

@@ -69,7 +69,15 @@ public static class Tiles
         width =>
             Shapes
                 .Patch(
-                    Outlines.Of((0, 0), (-0.2f, 0.17f), (-0.2f, 0.07f), (-0.42f, 0.07f), (-0.42f, -0.07f), (-0.2f, -0.07f), (-0.2f, -0.17f))
+                    Outlines.Of(
+                        (0, 0),
+                        (-0.2f, 0.17f),
+                        (-0.2f, 0.07f),
+                        (-0.42f, 0.07f),
+                        (-0.42f, -0.07f),
+                        (-0.2f, -0.07f),
+                        (-0.2f, -0.17f)
+                    )
                 )
                 .Painted(Palette.Swipe)
                 .At(width / 2 - 0.19f, Markings.Lift / 2, -0.43f)
@@ -83,7 +91,8 @@ public static class Tiles
 
     public static Material StartBlockMaterial { get; } = SlabMaterial with { Color = Palette.Ice };
 
-    private static Mesh Arrows => field ??= Markings.Arrows(Inlay, Inlay).Scaled(0.8f).At(0, Markings.Lift, 0.12f).ToMesh("Arrows");
+    private static Mesh Arrows =>
+        field ??= Markings.Arrows(Inlay, Inlay).Scaled(0.8f).At(0, Markings.Lift, 0.12f).ToMesh("Arrows");
 
     internal static SceneObject Grounds(int lanes = 1) =>
         Node("Grounds")
@@ -92,7 +101,9 @@ public static class Tiles
                     .OnLayer(Layers.Tiles)
                     .With(
                         Node("GroundModel", new MeshRenderer(Slab[lanes], SlabMaterial).As(out var slab)),
- Node("SwipeArrows", new MeshRenderer(SwipeArrows[lanes], Markings.Paint)).Inactive().As(out var arrows),
+                        Node("SwipeArrows", new MeshRenderer(SwipeArrows[lanes], Markings.Paint))
+                            .Inactive()
+                            .As(out var arrows),
                         Node("CubeConeModel", new MeshRenderer(Tray[lanes], TrayMaterial))
                     )
             )

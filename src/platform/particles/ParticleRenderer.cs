@@ -29,7 +29,8 @@ public sealed class ParticleRenderer : Renderer
                 ? (Vector3.Right, Vector3.Forward)
                 : (list.Viewpoint.Right, list.Viewpoint.Up);
         // Drawn as near as the front of the ball that it stands for, a particle is not cut by the floor.
-        var bulge = effect.Facing == ParticleFacing.Viewer && !Canvas.Holds(this) ? -list.Viewpoint.Forward / 2 : default;
+        var bulge =
+            effect.Facing == ParticleFacing.Viewer && !Canvas.Holds(this) ? -list.Viewpoint.Forward / 2 : default;
         Vector3? sortedAt = effect.IsSorted ? Transform.Position : null;
 
         foreach (ref readonly var particle in _system.Particles)
@@ -53,7 +54,11 @@ public sealed class ParticleRenderer : Renderer
                 Vector4.UnitZ,
                 new Vector4(Vector3.Transform(particle.Position, toWorld) + bulge * MathF.Min(width, WidestBulge), 1)
             );
-            list.AddParticle(quad, new(placement, particle.Color * effect.ColorOverLife.Evaluate(life) * tint), sortedAt);
+            list.AddParticle(
+                quad,
+                new(placement, particle.Color * effect.ColorOverLife.Evaluate(life) * tint),
+                sortedAt
+            );
         }
     }
 }

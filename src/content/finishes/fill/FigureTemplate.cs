@@ -66,7 +66,7 @@ internal static class FigureTemplate
     {
         var top = PictureLevel - LayerGap;
         var plinth = Shapes.Slab(plan.Outline.Inset(-0.17f), 1.8f, bevel: 0.04f).At(0, top - 0.9f, 0);
-        var apronEnd = plan.Wall[0].Y;
+        var apronEnd = plan.Wall[0].Y + FigurePlan.WallThickness;
         var apron = Shapes.Box(
             2 * FigurePlan.MouthHalfWidth + 0.3f,
             0.3f,

@@ -32,7 +32,10 @@ public static class FillFinishContent
                     .At(0, -0.15f, -Tiles.Size / 2),
                 Guide(side: -1),
                 Guide(side: 1),
-                Node("FullFilledParticles").Emitting(Confetti).At(0, 0.5f, -FigurePlan.Threshold).With(Bursts.Pickup("Fanfare", Palette.Gold, playsOnEnable: false).Scaled(2.6f))
+                Node("FullFilledParticles")
+                    .Emitting(Confetti)
+                    .At(0, 0.5f, -FigurePlan.Threshold)
+                    .With(Bursts.Pickup("Fanfare", Palette.Gold, playsOnEnable: false).Scaled(2.6f))
             );
 
     /// <summary>Continues the corridor unseen along the finish block, where the swelling crowd backs up.</summary>
