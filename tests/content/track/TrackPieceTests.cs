@@ -25,7 +25,7 @@ public sealed class TrackPieceTests
     [Fact]
     public void A_gate_turns_see_through_only_behind_the_squad()
     {
-        using var game = TestGame.OnTrack(". +5 . . x2 . .");
+        using var game = TestGame.OnTrack(". /2 . . x2 . .");
         game.Tap();
         game.RunToRow(3);
 
