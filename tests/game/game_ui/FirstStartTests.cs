@@ -56,6 +56,16 @@ public sealed class FirstStartTests
     }
 
     [Fact]
+    public void A_loading_view_that_was_switched_off_is_woken_with_its_memory()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Find("LoadingScreenReferenceHolder").SetActive(false);
+
+        Assert.True(new GameLoadingViewProviderImpl().GameLoadingView.Loaded);
+        Assert.True(game.Shows("LoadingScreenReferenceHolder"));
+    }
+
+    [Fact]
     public void A_root_whose_loading_view_is_loaded_takes_no_click_for_two_seconds()
     {
         var loaded = new GameLoadingComponent { Loaded = true, LoadingScreen = Template.Of(() => Node("Unused")) };

@@ -45,14 +45,17 @@ public sealed class LevelEndTests
         Assert.Equal(["Level Started 2", "Level Finished 2 0 0"], game.Events);
     }
 
-    [Fact]
-    public void A_level_is_left_once_and_closing_right_after_the_press_loses_nothing()
+    [Theory]
+    [InlineData("ButtonNextLevel", "ButtonNoThanks")]
+    [InlineData("ButtonNoThanks", "ButtonNextLevel")]
+    public void A_level_is_left_once_and_closing_right_after_the_press_loses_nothing(string first, string other)
     {
         using var game = Finished();
         game.Find("FinalScreen/ButtonNoThanks").SetActive(true);
-        game.Press("ButtonNextLevel");
-        game.Press("ButtonNextLevel");
-        game.Press("ButtonNoThanks");
+        game.Press(first);
+        Assert.Equal(200, game.Saved.Amount);
+        game.Press(first);
+        game.Press(other);
         game.Restart();
 
         Assert.Equal((200, 2, 10), (game.Saved.Amount, game.Saved.Level, game.Saved.ChestBoxProgress));

@@ -78,6 +78,29 @@ public sealed class PreviewTests : IDisposable
     }
 
     [Fact]
+    public void A_merge_into_one_material_takes_the_first_and_can_leave_the_parts_active_but_undrawn()
+    {
+        var parts = Array.ConvertAll([Materials.Metal, Materials.Matte], material => new MeshRenderer(Brick, material));
+        var model = _host.Scene.Add(
+            Node("Model", new MeshRenderer().As(out var own)).With(parts.Select(part => Node("Part", part)))
+        );
+        var combiner = new ScreensMeshCombiner
+        {
+            DestroyCombinedChildren = true,
+            DeactivateCombinedChildrenMeshRenderers = true,
+        };
+
+        model.Add(combiner).CombineMeshes(showCreatedMeshInfo: true);
+
+        Assert.Equal([Materials.Metal], own.Materials);
+        Assert.All(parts, part => Assert.Equal((true, false), (part.SceneObject.IsActive, part.Enabled)));
+        Assert.Contains(
+            $"<color=#00cc00><b>Mesh \"Model\" was created from 2 children meshes and has {2 * Brick.Vertices.Count} vertices.</b></color>",
+            _host.Log.Messages
+        );
+    }
+
+    [Fact]
     public void The_render_room_takes_a_picture_and_keeps_no_copy()
     {
         _host.Scene.Add(Node("Model", new MeshRenderer(Brick, Materials.Matte).As(out var renderer)));

@@ -1,4 +1,6 @@
+using Packages.Scripts.Runtime.ChestBoxProgress;
 using Packages.Scripts.Runtime.Screens;
+using Packages.Scripts.Runtime.Timing;
 using Packages.Scripts.Runtime.Widgets;
 using Quorvel.Games.Lumivex.Content.Screens;
 
@@ -92,6 +94,22 @@ public sealed class WidgetTests : IDisposable
         Assert.InRange(Assert.Single(ends), minSeconds, maxSeconds);
         Assert.Equal(1, bar.Value);
         Assert.Matches(@"^Loading 9\d%$", text.Text);
+    }
+
+    [Theory]
+    [InlineData(40, 10, 50)]
+    [InlineData(95, 10, 100)]
+    [InlineData(100, 10, 100)]
+    [InlineData(40, -10, 40)]
+    public void The_chest_bar_only_moves_forward_and_stops_when_full(int start, int step, int end)
+    {
+        var holder = FinalLayout.Build().PanelChestBoxProgress.RequireComponent<ChestBoxProgressPanelReferenceHolder>();
+
+        new ChestBoxProgressPanelImpl(holder, SceneObject.Spawn().Add(new PendingComponent()), start).SetProgress(step);
+        _host.RunSeconds(1);
+
+        Assert.Equal($"{end}%", holder.TextProgress.Text);
+        Assert.Equal(end / 100f, holder.FillSprite.FillAmount, 0.001f);
     }
 
     [Fact]
