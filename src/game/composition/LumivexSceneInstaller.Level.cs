@@ -1,29 +1,18 @@
 using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Level;
-using Quorvel.Games.Lumivex.Runtime.Level.MeshMaker;
 using Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 
 namespace Quorvel.Games.Lumivex.Runtime.Composition;
 
 public sealed partial class LumivexSceneInstaller
 {
-    private void MeshMakerBinding()
-    {
-        Container.BindInstance(meshMakerSettings);
-        Container.Bind<MeshLineBuilder>();
-        Container.Bind<CurveSceneObjectBuilderImpl>();
-        Container.Bind<CurveBuilderImpl>();
-        Container.Bind<SimpleCursor.Factory>();
-        Container.Bind<MeshCursorImpl.Factory>();
-    }
-
     private void InstallLevelBuilder()
     {
         Container.BindInstance(levelBuilderSettings);
+        Container.BindInstance(finishFightSettings);
         Container.BindInstance(remoteConfigSettings);
         Container.Bind<EnvironmentControllerImpl>();
-        InstallFightFinish();
-        Container.Bind<SquadViewImpl.Factory>();
+        BindFightFinish();
         Container.Bind<UnitCollisionDetectorImpl>();
         Container.Bind<MultiplierDivideImpl.Factory>();
         Container.Bind<MultiplierMultiplyImpl.Factory>();

@@ -5,8 +5,6 @@ namespace Quorvel.Games.Lumivex.Runtime.Composition;
 
 public sealed partial class LumivexSceneInstaller
 {
-    public required CharacterShopSettings characterShopSettings;
-
     private void InstallCharacterShop()
     {
         Container.Bind<CharacterShopViewConfiguration>();
@@ -17,8 +15,8 @@ public sealed partial class LumivexSceneInstaller
         Container.Bind<CharacterShopRoutine>();
         Container.Bind<CharacterShopWallet>();
         Container.Bind<CharacterShopLocalization>();
-        Container.BindInstance(characterShopSettings).Only();
-        Container.BindInstance(characterShopSettings.ConfigurationAsset).Only();
+        Container.BindInstance(characterShopSettings);
+        Container.BindInstance(characterShopSettings.ConfigurationAsset);
         Container.BindFromFactory<CharacterShop, CharacterShopFactory>();
     }
 }

@@ -10,7 +10,6 @@ using Quorvel.Games.Lumivex.Runtime.Ads;
 using Quorvel.Games.Lumivex.Runtime.Analytics;
 using Quorvel.Games.Lumivex.Runtime.Analytics.Plugins;
 using Quorvel.Games.Lumivex.Runtime.Core;
-using Quorvel.Games.Lumivex.Runtime.UI;
 using Quorvel.Games.Lumivex.Runtime.UI.Factories;
 using Quorvel.Games.Lumivex.Runtime.UI.Hud;
 using Quorvel.Games.Lumivex.Runtime.UI.Loading;
@@ -19,9 +18,8 @@ using Quorvel.Games.Lumivex.Runtime.UI.Popups;
 using Quorvel.Games.Lumivex.Runtime.UI.Rating;
 using Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
+using Quorvel.Games.Lumivex.Runtime.UI.Screens.DailyMissionsScreen;
 using Quorvel.Games.Lumivex.Runtime.UI.Settings;
-using Quorvel.Games.Lumivex.Runtime.UI.Upgrades;
-using Quorvel.Games.Lumivex.Runtime.Utilities;
 using Quorvel.Packages.Analytics.Core;
 using Quorvel.Packages.Build.Scripts;
 using Quorvel.Packages.Localization;
@@ -30,28 +28,17 @@ namespace Quorvel.Games.Lumivex.Runtime.Composition;
 
 public sealed partial class LumivexSceneInstaller
 {
-    public required ScreensSettings screensSettings;
-
-    /// <summary>
-    /// The view that the screens root reads. It is not the persistent one, which would hold back the start screen
-    /// of every level by two seconds.
-    /// </summary>
-    public required GameLoadingComponent gameLoadingSettings;
-
-    private void BindImprovements()
+    private void InstallUI()
     {
-        Container.BindFromFactory<IncomeImprovementData, ImprovementIncomeFactory>();
-        Container.BindFromFactory<SquadImprovementData, SquadImprovementFactory>();
-        Container.Bind<IncomeImprovement>();
-        Container.Bind<SquadImprovement>();
-        Container.Bind<IncomeImprovement.Factory>();
-        Container.Bind<SquadImprovement.Factory>();
-        Container.Bind<ImprovementsButtonImpl.Factory>();
-        Container.Bind<ImprovementStateImpl.Factory>();
-        Container.BindFromFactory<ImprovementStateImpl, ImprovementStateFactory>();
+        BindSharedServices();
+        BindReferenceHolders();
+        BindScreenParts();
+        BindScreens();
+        BindScreenControllers();
+        Container.BindFromFactory<BuildManifest, BuildManifestFactory>().Only();
     }
 
-    private void InstallUI()
+    private void BindSharedServices()
     {
         Container.Bind<GamePropertiesImpl>();
         Container.Bind<GameLoadingViewProviderImpl>();
@@ -62,28 +49,21 @@ public sealed partial class LumivexSceneInstaller
             .BindInstance(screensSettings.QuorvelScreenTransform)
             .WithId(GameLoadingPresenterImpl.QuorvelScreenName)
             .Only();
-        Container.BindInstance(QuorvelL10NFactory.Create()).Only();
-
-        BindOnlineServices();
-        BindReferenceHolders();
-        BindScreenServices();
-        BindChests();
-        BindScreens();
-        BindScreenControllers();
-    }
-
-    private void BindOnlineServices()
-    {
         Container.Bind<ProductAnalyticsPlugin>().Only();
+        Container.BindInstance(QuorvelL10NFactory.Create()).Only();
         Container.Bind<ProgressAnalyticsPlugin>().Only();
         Container
             .BindFromFactory<PackageAnalytics, PackageAnalyticsGameFactory>()
             .OnlyInto<LumivexScreenAnalyticsImpl>();
         Container.Bind<LumivexScreenAnalyticsImpl>();
         Container.Bind<PackageAdsDummy>();
+        Container.BindFromFactory<KeysPanelImpl, KeysPanelFactory>();
+        Container.Bind<ReceivedPrizeCallbacksImpl>();
         Container.Bind<LumivexAdsManagerImpl>();
         Container.Bind<ScreensNetworkImpl>();
-        Container.BindFromFactory<BuildManifest, BuildManifestFactory>().Only();
+        Container.Bind<DailyMissionsValueCounterImpl>();
+        Container.BindComponent<PendingComponent>();
+        Container.Bind<LocationProgressBarImpl.Factory>();
     }
 
     private void BindReferenceHolders()
@@ -97,41 +77,39 @@ public sealed partial class LumivexSceneInstaller
         Container.BindInstance(screensSettings.SettingsScreenObject);
         Container.BindInstance(screensSettings.GdprScreenObject);
         Container.BindInstance(screensSettings.DiamondProviderComponent);
+        Container.BindInstance(screensSettings.ChestRoomSettingsComponentObject);
+        Container.BindInstance(screensSettings.ChestRoomSoundReferenceHolderComponentObject);
+        Container.BindInstance(screensSettings.ChestRoomReferenceHolderComponentObject);
         Container.BindInstance(screensSettings.ChestBoxProgressPanelReferenceHolderObject);
         Container.BindInstance(screensSettings.DynamicChangeableNumberProviderObject);
         Container.BindInstance(screensSettings.DynamicChangeableNumberReferenceHolderComponentObject);
         Container.BindInstance(screensSettings.DynamicChangeableNumberSoundReferenceHolderComponentObject);
         Container.BindInstance(screensSettings.DiamondFlightSoundReferenceHolderObject);
+        Container.BindInstance(screensSettings.ChestBoxReferenceHolderObject);
+        Container.BindInstance(screensSettings.ChestBoxSoundReferenceHolderObject);
+        Container
+            .BindInstance(screensSettings.ChestBoxPrizeSettingsProviderComponentObject)
+            .OnlyInto<ChestBoxFactoryImpl>();
     }
 
-    private void BindScreenServices()
+    private void BindScreenParts()
     {
-        Container.Bind<ReceivedPrizeCallbacksImpl>();
-        Container.BindComponent<PendingComponent>();
-        Container.Bind<LocationProgressBarImpl.Factory>();
         Container.BindFromFactory<DiamondFlightSoundImpl, CustomDiamondFlightSoundFactory>();
+        Container.BindFromFactory<ChestRoomImpl, ChestRoomFactoryImpl>();
         Container.BindFromFactory<RateUs, RateUsFactory>();
         Container.BindFromFactory<AudioSourceGetterImpl, CustomAudioSourceGetterFactoryImpl>();
         Container.BindFromFactory<AudioPlayerImpl, AudioSourceGetterFactoryImpl>();
         Container.BindFromFactory<DiamondFlightManagerImpl, DiamondFlightManagerFactoryImpl>();
         Container.BindFromFactory<DynamicChangeableNumberSoundImpl, DynamicChangeableNumberSoundFactoryImpl>();
         Container.BindFromFactory<DynamicChangeableNumberImpl, DynamicChangeableNumberFactoryImpl>();
+        Container.BindInstance(screensSettings.DailyMissionReferenceObject);
+        Container.BindInstance(screensSettings.DailyMissionPrizeSettingsProvider).OnlyInto<CustomDailyMissionsImpl>();
+        Container.BindInstance(screensSettings.DailyMissionsSettingsComponentObject);
+        Container.Bind<CustomDailyMissionsButtonViewImpl>();
+        Container.Bind<CustomDailyMissionsButtonImpl>();
+        Container.Bind<GameLocalizedDailyMissionTask>();
         Container.BindFromFactory<PopupResolverImpl, PopupResolverFactoryImpl>();
         Container.BindFromFactory<ChestBoxProgressPanelImpl, ChestBoxProgressPanelFactoryFactoryImpl>();
-    }
-
-    private void BindChests()
-    {
-        Container.BindInstance(screensSettings.ChestRoomSettingsComponentObject);
-        Container.BindInstance(screensSettings.ChestRoomSoundReferenceHolderComponentObject);
-        Container.BindInstance(screensSettings.ChestRoomReferenceHolderComponentObject);
-        Container.BindInstance(screensSettings.ChestBoxReferenceHolderObject);
-        Container.BindInstance(screensSettings.ChestBoxSoundReferenceHolderObject);
-        Container
-            .BindInstance(screensSettings.ChestBoxPrizeSettingsProviderComponentObject)
-            .OnlyInto<ChestBoxFactoryImpl>();
-        Container.BindFromFactory<KeysPanelImpl, KeysPanelFactory>();
-        Container.BindFromFactory<ChestRoomImpl, ChestRoomFactoryImpl>();
         Container.BindFromFactory<ChestBoxImpl, ChestBoxFactoryImpl>();
     }
 
@@ -145,6 +123,7 @@ public sealed partial class LumivexSceneInstaller
         Container.Bind<CustomGDPRScreenImpl>();
         Container.Bind<CustomReusableUIScreenImpl>();
         Container.Bind<CustomPrizeSetterImpl>();
+        Container.Bind<CustomDailyMissionsImpl>();
     }
 
     private void BindScreenControllers()

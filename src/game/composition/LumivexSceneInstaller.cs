@@ -1,9 +1,16 @@
+using Quorvel.Games.Lumivex.Runtime.CharacterShopNamespace;
 using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
 using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Finishes;
+using Quorvel.Games.Lumivex.Runtime.Finishes.CastleFinish;
+using Quorvel.Games.Lumivex.Runtime.Finishes.DiamondFinish;
+using Quorvel.Games.Lumivex.Runtime.Finishes.FightFinish;
+using Quorvel.Games.Lumivex.Runtime.Finishes.FillFinish;
 using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.Level.MeshMaker;
+using Quorvel.Games.Lumivex.Runtime.UI;
 using Quorvel.Games.Lumivex.Runtime.UI.Loading;
+using Quorvel.Games.Lumivex.Runtime.UI.Upgrades;
 using Quorvel.Games.Lumivex.Runtime.Utilities;
 
 namespace Quorvel.Games.Lumivex.Runtime.Composition;
@@ -18,11 +25,24 @@ public sealed partial class LumivexSceneInstaller : SceneInstaller
 
     public required Template heroTemplate;
     public required PlayerRulesImpl playerRulesObject;
+    public required FinishesSettings finishesSettings;
+    public required ScreensSettings screensSettings;
     public required LevelBuilderSettings levelBuilderSettings;
-    public required MeshMakerSettings meshMakerSettings;
+
+    /// <summary>
+    /// The view that the screens root reads. It is not the persistent one, which would hold back the start screen
+    /// of every level by two seconds.
+    /// </summary>
+    public required GameLoadingComponent gameLoadingSettings;
+    public required FinishFightSettings finishFightSettings;
+    public required DiamondFinishSettings diamondFinishSettings;
+    public required CastleFinishSettings castleFinishSettings;
+    public required FillingFinishSettings fillingFinishSettings;
     public required RemoteConfigSettings remoteConfigSettings;
     public required LocationProgressBarSettings locationProgressBarSettings;
+    public required CharacterShopSettings characterShopSettings;
     public required UnitCustomizationBodyData unitCustomizationBodyData;
+    public required MeshMakerSettings meshMakerSettings;
 
     public override void InstallBindings()
     {
@@ -34,6 +54,7 @@ public sealed partial class LumivexSceneInstaller : SceneInstaller
         Container.Bind<MoverObstacleImpl>();
         Container.Bind<GameHapticImpl>();
         Container.Bind<GameEconomicsImpl>();
+        Container.BindInstance(finishesSettings);
         Container.BindInstance(Camera.MainOf(Host.Scene) ?? throw Fatal.LogAndStop("The scene has no main camera."));
         Container.Bind<CameraMoverImpl>();
         Container.Bind<TouchMeshDetectorImpl>();
@@ -60,7 +81,29 @@ public sealed partial class LumivexSceneInstaller : SceneInstaller
 
         InstallLevelBuilder();
         InstallUI();
-        InstallDailyMissions();
         InstallCharacterShop();
+    }
+
+    private void MeshMakerBinding()
+    {
+        Container.BindInstance(meshMakerSettings);
+        Container.Bind<MeshLineBuilder>();
+        Container.Bind<CurveSceneObjectBuilderImpl>();
+        Container.Bind<CurveBuilderImpl>();
+        Container.Bind<SimpleCursor.Factory>();
+        Container.Bind<MeshCursorImpl.Factory>();
+    }
+
+    private void BindImprovements()
+    {
+        Container.BindFromFactory<IncomeImprovementData, ImprovementIncomeFactory>();
+        Container.BindFromFactory<SquadImprovementData, SquadImprovementFactory>();
+        Container.Bind<IncomeImprovement>();
+        Container.Bind<SquadImprovement>();
+        Container.Bind<IncomeImprovement.Factory>();
+        Container.Bind<SquadImprovement.Factory>();
+        Container.Bind<ImprovementsButtonImpl.Factory>();
+        Container.Bind<ImprovementStateImpl.Factory>();
+        Container.BindFromFactory<ImprovementStateImpl, ImprovementStateFactory>();
     }
 }

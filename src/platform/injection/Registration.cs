@@ -16,7 +16,8 @@ public sealed class Registration
     internal Type? Consumer { get; private set; }
     internal Type[] Contracts => IsOwnTypeOnly ? [Type] : [Type, .. Type.GetInterfaces()];
 
-    internal object Instance
+    /// <summary>Made when it is first asked for.</summary>
+    public object Instance
     {
         get
         {

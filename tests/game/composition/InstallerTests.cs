@@ -1,0 +1,54 @@
+namespace Lumivex.Tests.Game.Composition;
+
+public sealed class InstallerTests
+{
+    private static readonly string[] StartUpOrder =
+    [
+        "MoverObstacleImpl",
+        "GameEconomicsImpl",
+        "CameraMoverImpl",
+        "TouchMeshDetectorImpl",
+        "SquadControllerImpl",
+        "IncomeImprovement",
+        "SquadImprovement",
+        "ImprovementStateImpl",
+        "UnitCustomizationControllerImpl",
+        "GameControllerImpl",
+        "GameLoadingPresenterImpl",
+        "GroundImpl",
+        "TutorialControllerImpl",
+        "LevelBuilderImpl",
+        "FingerTutorialImpl",
+        "MoveMoverObstacleImpl",
+        "GamePropertiesImpl",
+        "LumivexAdsManagerImpl",
+        "ScreensNetworkImpl",
+        "StoreRateUs",
+        "CustomStartScreenImpl",
+        "CustomGameScreenImpl",
+        "ReusableUIEventControllerImpl",
+        "GDPRScreenEventsControllerImpl",
+        "SettingsScreenEventsControllerImpl",
+        "StartScreenEventsControllerImpl",
+        "GameScreenEventsControllerImpl",
+        "ChestBoxEventsControllerImpl",
+        "FinalScreenEventsControllerImpl",
+        "ScreensControllerImpl",
+        "CharacterShopViewConfiguration",
+    ];
+
+    [Fact]
+    public void Every_service_can_be_made_and_those_with_hooks_keep_their_order()
+    {
+        using var game = TestGame.AtLevel(1);
+
+        Assert.Equal(StartUpOrder, WithHook<Initializable>());
+        Assert.Equal(["SquadControllerImpl"], WithHook<Tickable>());
+        Assert.Equal(["GameHapticImpl"], WithHook<FixedTickable>());
+        Assert.Equal(["LumivexAdsManagerImpl", "ScreensNetworkImpl"], WithHook<IDisposable>());
+        Assert.All(game.Container.Registrations, service => Assert.IsAssignableFrom(service.Type, service.Instance));
+
+        IEnumerable<string> WithHook<THook>()
+            where THook : notnull => game.Container.WithHook<THook>().Select(service => service.GetType().Name);
+    }
+}
