@@ -8,6 +8,8 @@ public class MeshRenderer : Renderer
 
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
+    internal override bool StaysWithinBounds => true;
+
     internal override void Draw(DrawList list) => Draw(list, Mesh, Transform);
 
     private protected void Draw(

@@ -27,5 +27,8 @@ public abstract class Renderer : Component
     public abstract Bounds LocalBounds { get; }
     public Bounds Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
+    /// <summary>Whether it is safe to leave the renderer out when its bounds are out of view.</summary>
+    internal virtual bool StaysWithinBounds => false;
+
     internal abstract void Draw(DrawList list);
 }

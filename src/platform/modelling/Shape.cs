@@ -10,7 +10,6 @@ public sealed class Shape
 
     public static Shape Empty { get; } = new([], []);
 
-    public int TriangleCount => Indices.Length / 3;
     public Bounds Bounds => ToMesh("").Bounds;
 
     internal Vertex[] Vertices { get; }

@@ -10,6 +10,9 @@ internal sealed class PreferenceFile(string folder, LogSink log)
     private readonly string _previousPath = Path.Combine(folder, "preferences.previous.json");
     private bool _hasReportedWriteFailure;
 
+    /// <summary>The last write failed.</summary>
+    public bool IsBehind { get; private set; }
+
     public Dictionary<string, PreferenceValue> Load() => Read(_path) ?? Read(_previousPath) ?? [];
 
     public void Write(Dictionary<string, PreferenceValue> values)
@@ -18,12 +21,13 @@ internal sealed class PreferenceFile(string folder, LogSink log)
         {
             Directory.CreateDirectory(folder);
             AtomicFile.Write(_path, Serialize(values), _previousPath);
+            IsBehind = false;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             if (!_hasReportedWriteFailure)
                 log.Write(LogLevel.Error, $"Progress cannot be saved: {failure.Message}");
-            _hasReportedWriteFailure = true;
+            _hasReportedWriteFailure = IsBehind = true;
         }
     }
 

@@ -66,6 +66,13 @@ public sealed class PreferenceStore
         _isChanged = _isSaveRequested = false;
     }
 
+    /// <summary>A disk that refused the last write gets another chance.</summary>
+    internal void CommitAtExit()
+    {
+        _isChanged |= _file.IsBehind;
+        Commit();
+    }
+
     internal void CommitIfRequested()
     {
         if (_isSaveRequested)

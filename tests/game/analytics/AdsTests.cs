@@ -34,4 +34,61 @@ public class AdsTests
 
         Assert.Equal(3, reports);
     }
+
+    [Fact]
+    public void A_networks_news_is_relayed_until_the_scene_ends_and_requests_reach_it()
+    {
+        var network = new Network();
+        var manager = new LumivexAdsManagerImpl(network)
+        {
+            OnRewardedAdAvailabilityChangedEvent = isThere => network.Seen.Add($"reward {isThere}"),
+            OnBannerAdLoadedEvent = isThere => network.Seen.Add($"banner {isThere}"),
+        };
+        var state = new ScreensNetworkImpl(network) { AdsStateChanged = isOn => network.Seen.Add($"state {isOn}") };
+        manager.Initialize();
+        state.Initialize();
+
+        network.Announce(reward: true, banner: false);
+        manager.ShowBanner();
+        manager.DisplayBanner();
+        manager.HideBanner();
+        manager.ShowInterstitial();
+        manager.Dispose();
+        state.Dispose();
+        network.Announce(reward: false, banner: true);
+
+        Assert.Equal(
+            ["load", "reward True", "state True", "banner False", "make", "show", "hide", "interstitial"],
+            network.Seen
+        );
+    }
+
+    private sealed class Network : PackageAds
+    {
+        public event Action<bool>? OnBannerAdLoadedEvent;
+        public event Action<bool>? OnRewardedAdAvailabilityChangedEvent;
+
+        public List<string> Seen { get; } = [];
+        public bool IsBannerAdShown => false;
+
+        public void Announce(bool reward, bool banner)
+        {
+            OnRewardedAdAvailabilityChangedEvent?.Invoke(reward);
+            OnBannerAdLoadedEvent?.Invoke(banner);
+        }
+
+        public void InstantiateBannerAd() => Seen.Add("make");
+
+        public void ShowBannerAd() => Seen.Add("show");
+
+        public void HideBannerAd() => Seen.Add("hide");
+
+        public void LoadInterstitialAd() => Seen.Add("load");
+
+        public void ShowInterstitialAd(string adPlacement, Action<bool> completed) => Seen.Add("interstitial");
+
+        public bool IsInterstitialAdLoaded(string adPlacement) => false;
+
+        public bool IsRewardedAdLoaded(string adPlacement) => false;
+    }
 }

@@ -40,6 +40,24 @@ public class AnalyticsFacadeTests
         );
     }
 
+    [Fact]
+    public void A_waiting_call_is_logged_by_its_type_and_one_of_the_wrong_kind_is_dropped()
+    {
+        using var host = new TestHost();
+        var plugin = new BasicLoggingPlugin();
+
+        foreach (var type in Enum.GetValues<PendingEventType>())
+            new PendingUserPropertyEvent(plugin, type, "hat", "red").Deliver();
+
+        Assert.Equal(
+            ["User property \"hat\" has been set to \"red\".", "Once user property \"hat\" has been set to \"red\"."],
+            host.Log.Messages
+        );
+        Assert.Throws<NotImplementedException>(
+            new PendingUserPropertyEvent(plugin, (PendingEventType)3, "", "").Deliver
+        );
+    }
+
     private sealed class Plugin(string name, List<string> seen) : PackageAnalyticsPlugin
     {
         public bool Initialized { get; set; }

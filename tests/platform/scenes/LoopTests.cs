@@ -21,6 +21,31 @@ public class LoopTests
     }
 
     [Fact]
+    public void The_phases_of_a_frame_come_in_order()
+    {
+        using var host = new TestHost(() => [CanvasRoot("Canvas").With(Element("Button", new Button()))]);
+        List<string> seen = [];
+        var probe = new Probe(seen.Add);
+        host.Find("Button").Get<Button>()!.OnClick += () => seen.Add("click");
+        var contacts = new Physics.ContactRecorder { Entered = _ => seen.Add("contact") };
+        var animator = new Animator(new Clip().Call<Probe>(0, _ => seen.Add("clip event")));
+        host.Scene.Add(Node("Probed", probe, contacts, animator, new Rigidbody(), Solid.Sphere(1)));
+        host.Scene.Add(Node("Zone", Trigger.Sphere(1)));
+        probe.StartRoutine(Timers.After(Wait.EndOfFrame, () => seen.Add("end of frame")));
+        probe.StartRoutine(Timers.After(Wait.NextFrame, () => seen.Add("routine")));
+        probe.StartRoutine(Timers.After(Wait.FixedStep, () => seen.Add("after step")));
+        probe.Destroy();
+        seen.Clear();
+
+        host.Click("Button");
+
+        Assert.Equal(
+            "start, step, contact, after step, click, frame, routine, clip event, end of frame, disabled, destroyed",
+            string.Join(", ", seen)
+        );
+    }
+
+    [Fact]
     public void An_hour_of_frames_holds_exactly_an_hour_of_steps()
     {
         using var host = new TestHost();

@@ -56,6 +56,22 @@ public class RoutineTests
         Assert.Equal([held], fired);
     }
 
+    [Fact]
+    public void A_failing_routine_is_logged_and_ends_alone_but_a_fatal_one_ends_the_frame()
+    {
+        using var host = new TestHost();
+        var runner = NewRunner();
+        host.ExpectError("broken routine");
+        var broken = runner.StartRoutine(Timers.Every(0, () => throw new InvalidOperationException("broken routine")));
+        var turns = 0;
+        runner.StartRoutine(Timers.Every(0, () => turns++));
+        host.RunFrames(2);
+        Assert.Equal((false, 2), (broken.IsRunning, turns));
+
+        runner.StartRoutine(Timers.After(Wait.NextFrame, () => Fatal.Stop()));
+        Assert.Throws<FatalStopException>(() => host.RunFrames(1));
+    }
+
     private static Runner NewRunner() => SceneObject.Spawn().Add(new Runner());
 
     private sealed class Runner : Component;

@@ -55,6 +55,8 @@ public class SceneGraphTests
     {
         Assert.Equal(-1, Quaternion.Euler(90, 0, 0).Rotate(Vector3.Forward).Y, 1e-5f);
         Assert.Equal(1, Quaternion.Euler(0, 90, 0).Rotate(Vector3.Forward).X, 1e-5f);
+        // About z, then x, then y: right goes up, then forward, then right again.
+        Assert.Equal(1, Quaternion.Euler(90, 90, 90).Rotate(Vector3.Right).X, 1e-5f);
         Assert.Equal(0, Vector3.Distance(new(20, 200, 310), Quaternion.Euler(20, 200, -50).EulerAngles), 1e-2f);
     }
 

@@ -74,7 +74,7 @@ public class PreferenceStoreTests
     }
 
     [Fact]
-    public void A_disk_that_takes_no_writes_is_logged_once_and_the_game_goes_on()
+    public void A_disk_that_takes_no_writes_is_logged_once_and_tried_again_at_exit()
     {
         using var host = new TestHost();
         host.ExpectError("Progress cannot be saved");
@@ -87,6 +87,8 @@ public class PreferenceStoreTests
         }
 
         Assert.Single(host.Log.Errors);
+        Directory.Delete(PathOf(host) + ".tmp");
+        host.Restart();
         Assert.Equal(3, host.Preferences.GetInt("Amount"));
     }
 

@@ -7,9 +7,9 @@ internal sealed class Binding(SceneObject target, Property property)
     private Vector4 _fadeFrom;
 
     public static SceneObject Target(SceneObject root, string path) =>
-        path is ""
-            ? root
-            : root.Find(path) ?? throw new InvalidOperationException($"A clip needs {path} under {root}.");
+        TargetOrNull(root, path) ?? throw new InvalidOperationException($"A clip needs {path} under {root}.");
+
+    public static SceneObject? TargetOrNull(SceneObject root, string path) => path is "" ? root : root.Find(path);
 
     public void BeginFade()
     {
@@ -24,6 +24,8 @@ internal sealed class Binding(SceneObject target, Property property)
     }
 
     public void Restore() => Write(_rest);
+
+    public void RestoreOn(SceneObject twin) => property.Write(twin, _rest);
 
     private void Write(Vector4 value)
     {

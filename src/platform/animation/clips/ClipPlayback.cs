@@ -47,6 +47,14 @@ internal sealed class ClipPlayback(SceneObject root)
         _known.Clear();
     }
 
+    /// <summary>Gives a copy of the tree the authored values, or it would take the pose of the moment for them.</summary>
+    public void RestoreOn(SceneObject copy)
+    {
+        foreach (var ((path, _), binding) in _known)
+            if (Binding.TargetOrNull(copy, path) is { } twin)
+                binding.RestoreOn(twin);
+    }
+
     /// <returns>Whether the clip came to its end.</returns>
     public bool Advance(float seconds)
     {

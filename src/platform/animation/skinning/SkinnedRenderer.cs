@@ -15,6 +15,8 @@ public sealed class SkinnedRenderer(SkinningPlayerComponent player, Mesh mesh, p
     public BakedAnimation Animation => player.Animation;
     public SkinPose Pose => player.Pose;
 
+    internal override bool StaysWithinBounds => false;
+
     internal override void Draw(DrawList list)
     {
         var isInLargeCrowd = Host.Scene.Active<SkinningPlayerComponent>().Count > LargeCrowd && !Canvas.Holds(this);

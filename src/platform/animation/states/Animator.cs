@@ -93,6 +93,7 @@ public sealed class Animator(AnimatorController controller) : Component, Animati
 
     protected override void OnCopied()
     {
+        _playback?.RestoreOn(SceneObject);
         (_playback, _trueBooleans) = (null, []);
         Rebind();
     }

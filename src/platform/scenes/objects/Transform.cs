@@ -106,7 +106,7 @@ public class Transform
     /// <summary>Makes the node the parent's last child. A newly built tree comes to life under a live parent.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
-        if (parent == Parent)
+        if (parent == Parent || SceneObject.IsDestroyed)
             return;
         for (var above = parent; above is not null; above = above.Parent)
             if (above == this)

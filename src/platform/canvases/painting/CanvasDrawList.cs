@@ -44,7 +44,7 @@ public sealed class CanvasDrawList
 
     // Most of a long list is scrolled out of view, and its models would cost all their vertices to clip.
     private static bool IsOutside(Renderer model, Rect clip) =>
-        model is MeshRenderer { Bounds: var box } and not SkinnedRenderer
+        model is { StaysWithinBounds: true, Bounds: var box }
         && Rect.Between(Canvas.WorldToScreen(box.Min), Canvas.WorldToScreen(box.Max)).Intersect(clip).IsEmpty;
 
     private void Collect(SceneObject element, PaintState outer)

@@ -108,15 +108,27 @@ public sealed class SceneObject : Destroyable
             Transform.Children[i].SceneObject.Join(host);
     }
 
-    // Any hook may switch objects or add to the tree, so the activity and the counts are read anew at each turn.
+    // Any hook may switch objects or change the tree, so all is read anew at each turn. A list that has shifted is
+    // walked again from its start: refreshing what is up to date calls no hook.
     internal void RefreshActivity()
     {
         if (Host is null)
             return;
-        for (var i = 0; i < _components.Count; i++)
-            _components[i].RefreshActivity(IsActive);
-        for (var i = 0; i < Transform.ChildCount; i++)
-            if (Transform.Children[i].SceneObject is { ActiveSelf: true } child)
-                child.RefreshActivity();
+        for (var i = 0; i < _components.Count; )
+        {
+            var component = _components[i];
+            component.RefreshActivity(IsActive);
+            i = After(component, i, _components);
+        }
+        for (var i = 0; i < Transform.ChildCount; )
+        {
+            var child = Transform.Children[i];
+            if (child.SceneObject.ActiveSelf)
+                child.SceneObject.RefreshActivity();
+            i = After(child, i, Transform.Children);
+        }
     }
+
+    private static int After<T>(T item, int index, IReadOnlyList<T> items)
+        where T : class => index < items.Count && items[index] == item ? index + 1 : 0;
 }

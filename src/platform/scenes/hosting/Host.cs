@@ -42,6 +42,7 @@ public sealed class Host : IDisposable
     /// <summary>The most frames a second that the window should draw.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    internal bool IsStopped { get; set; }
     internal LogSink LogSink => _options.Log;
     internal RoutineScheduler Routines { get; }
     internal TextLayouts TextLayouts { get; } = new();
@@ -100,14 +101,12 @@ public sealed class Host : IDisposable
         if (!IsStopped)
         {
             Scene.Unload(keepPersistent: false);
-            Preferences.Commit();
+            Preferences.CommitAtExit();
         }
         ResetSystems();
         if (Ambient.Value == this)
             Ambient.Value = null;
     }
-
-    internal bool IsStopped { get; set; }
 
     private void LoadScene()
     {

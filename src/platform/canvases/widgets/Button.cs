@@ -31,6 +31,8 @@ public sealed class Button : Component, PressListener, ClickListener, PaintEffec
 
     protected override void OnDisabled() => Sink(false);
 
+    protected override void OnCopied() => Sink(false);
+
     private void Sink(bool isSunk)
     {
         if (isSunk != _isSunk)

@@ -85,7 +85,7 @@ public abstract class Component : Destroyable
     {
         if (!isObjectActive)
             StopAllRoutines();
-        else if (!_isCreated)
+        else if (!_isCreated && !IsDestroyed)
         {
             _isCreated = true;
             Guard.Call(this, static component => component.OnCreated());
