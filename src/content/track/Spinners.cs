@@ -5,8 +5,8 @@ public static class Spinners
 {
     private const float ArmHeight = 0.22f;
     private const float ArmThickness = 0.1f;
-    private const float TurnstileSpan = 0.68f;
-    private const float TurnstileOffset = 0.38f;
+    private const float TurnstileSpan = 0.64f;
+    private const float TurnstileOffset = 0.41f;
     private const float CrossSpan = 1;
     private const float StickLength = 1.15f;
 
@@ -94,7 +94,8 @@ public static class Spinners
                     .Having(
                         new Rigidbody
                         {
-                            Mass = 0.15f,
+                            // Any heavier, and a unit can stay pinned in the crook of two arms.
+                            Mass = 0.05f,
                             AngularDrag = 0.8f,
                             UseGravity = false,
                             Constraints = FrozenAxes.Position | FrozenAxes.RotationX | FrozenAxes.RotationZ,

@@ -59,6 +59,7 @@ public sealed class EnemySquadControllerImpl(
             view.SquadScoreTextObject.SetActive(false);
             waitingView.StopRoutine(_slowDown);
             squad.Speed = Running.NormalSpeed;
+            squad.SetCheckStoppedUnits(isDisableChecking: false);
         }
     }
 
@@ -66,7 +67,10 @@ public sealed class EnemySquadControllerImpl(
     {
         squad.Squad.Velocity = Vector3.Zero;
         squad.Speed = FightSpeed;
+        // The rear of a large squad stands still while it waits for its turn, and is not stuck.
+        squad.SetCheckStoppedUnits(isDisableChecking: true);
         yield return Wait.Seconds(FightSeconds);
+        squad.SetCheckStoppedUnits(isDisableChecking: false);
         if (squad.Speed == FightSpeed)
             squad.Speed = Running.NormalSpeed;
     }

@@ -1,0 +1,43 @@
+using System.Text.Json;
+using Quorvel.Games.Lumivex.Runtime.Level;
+using Quorvel.Games.Lumivex.Runtime.LevelConverterNamespace;
+
+namespace Lumivex.Tests.Content.Levels;
+
+public sealed class LevelDesignTests
+{
+    private static IReadOnlyList<BuiltInLevel> Levels => BuiltInLevel.All;
+
+    [Fact]
+    public void Every_place_of_every_location_has_a_level_of_its_own()
+    {
+        Assert.Equal(
+            Enumerable.Range(1, LevelBuilderImpl.LocationCount * LevelBuilderImpl.CountLevelsOnLocation),
+            Levels.Select(level => level.Number)
+        );
+        Assert.Distinct(Levels.Select(level => JsonSerializer.Serialize(level.Layout)));
+    }
+
+    [Fact]
+    public void Every_piece_is_used_and_they_arrive_one_at_a_time()
+    {
+        var arrivals = Enum.GetValues<ObstacleType>()
+            // A door means nothing without its button.
+            .Except([ObstacleType.Button])
+            .Select(type => Levels.First(level => level.Has(type)).Number);
+
+        Assert.Distinct(arrivals.Where(number => number > 1));
+    }
+
+    [Fact]
+    public void A_level_has_borders_and_at_most_one_door_with_its_button() =>
+        Assert.All(
+            Levels,
+            level =>
+            {
+                Assert.True(level.Layout.HasBorders);
+                Assert.InRange(level.CountOf(ObstacleType.Wall), 0, 1);
+                Assert.Equal(level.CountOf(ObstacleType.Wall), level.CountOf(ObstacleType.Button));
+            }
+        );
+}
