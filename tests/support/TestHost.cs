@@ -40,6 +40,22 @@ public class TestHost : IDisposable
     /// <summary>Lets errors containing this text pass. The test fails at its end if none came.</summary>
     public void ExpectError(string part) => Log.Expect(part);
 
+    /// <summary>The action must log the message and stop the application.</summary>
+    public void AssertFatal(string message, Action action)
+    {
+        ExpectError(message);
+        try
+        {
+            action();
+        }
+        catch (FatalStopException stop) when (stop.Message.Contains(message))
+        {
+            return;
+        }
+
+        throw new InvalidOperationException($"Nothing stopped the application with \"{message}\".");
+    }
+
     public void RunFrames(int count)
     {
         for (var i = 0; i < count; i++)

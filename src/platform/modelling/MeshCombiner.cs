@@ -3,31 +3,42 @@ namespace Quorvel.Platform.Modelling;
 /// <summary>Merges the meshes below its object into that object's own renderer, and puts the children away.</summary>
 public abstract class MeshCombiner : Component
 {
+    private bool _deactivatesObjects = true;
+    private bool _deactivatesRenderers;
+    private bool _destroys;
+
     public bool CreateMultiMaterialMesh { get; set; }
     public bool CombineInactiveChildren { get; set; }
     public MeshRenderer[] MeshFiltersToSkip { get; set; } = [];
 
     public bool DeactivateCombinedChildren
     {
-        get;
-        set => DestroyCombinedChildren &= !(field = value);
-    } = true;
+        get => _deactivatesObjects;
+        set
+        {
+            _deactivatesObjects = value;
+            CheckDeactivateCombinedChildren();
+        }
+    }
 
     public bool DeactivateCombinedChildrenMeshRenderers
     {
-        get;
-        set => DestroyCombinedChildren &= !(field = value);
+        get => _deactivatesRenderers;
+        set
+        {
+            _deactivatesRenderers = value;
+            CheckDeactivateCombinedChildren();
+        }
     }
 
     /// <summary>Excludes both kinds of deactivation: whichever was switched on last holds.</summary>
     public bool DestroyCombinedChildren
     {
-        get;
+        get => _destroys;
         set
         {
-            if (value)
-                DeactivateCombinedChildren = DeactivateCombinedChildrenMeshRenderers = false;
-            field = value;
+            _destroys = value;
+            CheckDestroyCombinedChildren();
         }
     }
 
@@ -69,6 +80,18 @@ public abstract class MeshCombiner : Component
             if (DeactivateCombinedChildrenMeshRenderers)
                 child.Enabled = false;
         }
+    }
+
+    private void CheckDeactivateCombinedChildren()
+    {
+        if (_deactivatesObjects || _deactivatesRenderers)
+            _destroys = false;
+    }
+
+    private void CheckDestroyCombinedChildren()
+    {
+        if (_destroys)
+            _deactivatesObjects = _deactivatesRenderers = false;
     }
 
     private string Describe(Mesh mesh, int childCount)

@@ -26,18 +26,22 @@ public sealed class FirstStartTests
         Assert.Equal(["Level Started 1"], game.Events[3..]);
     }
 
-    [Fact]
-    public void Only_the_links_of_the_consent_text_open_the_privacy_page()
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("ko", 2)]
+    public void Only_the_links_of_the_consent_text_open_the_privacy_page(string language, int linesOfLink)
     {
-        using var game = new TestGame();
+        using var game = new TestGame(new() { Language = language });
         game.RunSeconds(1);
         var terms = game.Find("TextRich").RequireComponent<RichText>();
 
         game.Click(terms.Rect.ScreenRect.Min + Vector2.One);
+        game.Click(terms.Rect.ScreenRect.Center);
         Assert.Empty(game.Device.OpenedPages);
 
-        game.Click(terms.ScreenCenterOf(terms.Layout.Links[0]));
-        Assert.Equal([game.Host.Build.PrivacyAddress], game.Device.OpenedPages);
+        foreach (var line in terms.Layout.Links)
+            game.Click(terms.ScreenCenterOf(line));
+        Assert.Equal(Enumerable.Repeat(game.Host.Build.PrivacyAddress, linesOfLink), game.Device.OpenedPages);
     }
 
     [Fact]

@@ -29,6 +29,9 @@ internal sealed class FakeShopHost(params ProductStructure[][] tabs)
     public IReadOnlyDictionary<ShopTab, IReadOnlyList<ProductStructure>> ProductsByTab =>
         tabs.Index().ToDictionary(tab => (ShopTab)tab.Index, IReadOnlyList<ProductStructure> (tab) => tab.Item);
 
+    public CharacterShop CreateShop(ShopConfigurationAsset asset) =>
+        ShopFactory.CreateShop(Transform, asset, this, this, this, this, this, this, this, this, siblingIndex: 0);
+
     public void Show() => Reports.Add("show");
 
     public void Hide() => Reports.Add("hide");

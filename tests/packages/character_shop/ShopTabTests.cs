@@ -36,19 +36,7 @@ public sealed class ShopTabTests : IDisposable
             },
             ShopContent.Bodies
         );
-        _shop = ShopFactory.CreateShop(
-            _game.Transform,
-            asset,
-            _game,
-            _game,
-            _game,
-            _game,
-            _game,
-            _game,
-            _game,
-            _game,
-            0
-        );
+        _shop = _game.CreateShop(asset);
         Open();
     }
 
@@ -92,6 +80,25 @@ public sealed class ShopTabTests : IDisposable
     }
 
     [Fact]
+    public void A_locked_product_that_is_worn_is_selected_and_keeps_its_lock()
+    {
+        _game.Worn["hat"] = 7;
+        ShowTab(1);
+
+        Assert.Equal(("P5 ? ?", _screen.Cells[2], "P7"), (_screen.Grid, _screen.SelectedCell, _screen.Seated));
+    }
+
+    [Fact]
+    public void A_payment_that_the_wallet_can_no_longer_make_is_only_told_to_the_host()
+    {
+        _game.Money = 199;
+        _screen.Pay();
+
+        Assert.Equal(["show", "too poor"], _game.Reports);
+        Assert.Equal((199, 2, false), (_game.Money, _screen.LockedCount, _screen.CanPay));
+    }
+
+    [Fact]
     public void A_model_fills_its_cell_whether_combined_or_not()
     {
         var combined = Assert.Single(_screen.Cells[0].GetAllInChildren<MeshRenderer>(), model => model.IsActive);
@@ -129,6 +136,7 @@ public sealed class ShopTabTests : IDisposable
     public void Double_clicks_count_once_however_often_the_shop_was_opened()
     {
         _screen.Leave();
+        Open();
         Open();
         _game.Reports.Clear();
 

@@ -2,18 +2,17 @@ using Lumivex.Tests.Game.GameUi.Popups;
 using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 using Packages.Scripts.Runtime.Screens.ChestRoom;
-using Packages.Scripts.Runtime.Services;
 using Quorvel.Games.Lumivex.Content.Chests;
 using static Quorvel.Platform.Canvases.CanvasAuthoring;
 using static Quorvel.Platform.Scenes.SceneAuthoring;
 
 namespace Lumivex.Tests.Packages.Rewards;
 
-/// <summary>Second copies of the screens, served by an advertisement network such as the game does not have.</summary>
+/// <summary>Second copies of the screens, served by an advertisement network.</summary>
 public sealed class ChestOfferTests : IDisposable
 {
     private readonly TestGame _game = ChestPlay.Start();
-    private readonly Network _network = new();
+    private readonly FakeAdNetwork _network = new();
 
     public void Dispose() => _game.Dispose();
 
@@ -24,7 +23,8 @@ public sealed class ChestOfferTests : IDisposable
         var box = _game.Container.Create<ChestBoxImpl>(
             holder,
             holder.RequireComponent<PrizeSettingsProvider>(),
-            _network
+            _network,
+            _network.Analytics
         );
         Assert.False(box.ButtonAdsOpen.Interactable);
         _network.Load();
@@ -43,13 +43,18 @@ public sealed class ChestOfferTests : IDisposable
             _game.RunSeconds(1.1f);
             _game.AssertSquadWears(skin);
         }
+
+        Assert.Equal(
+            ["ChestBoxOpened Cat", "ChestBoxOpened Panda"],
+            _network.Reports.Where(report => report.StartsWith("Chest"))
+        );
     }
 
     [Fact]
     public void Without_keys_the_closed_chests_are_marked_and_open_for_a_reward()
     {
         var holder = Place(ChestRoomLayout.Build());
-        var room = _game.Container.Create<ChestRoomImpl>(holder, _network, _network);
+        var room = _game.Container.Create<ChestRoomImpl>(holder, _network, _network, _network.Analytics);
         var chests = holder.PanelChests.GetAllInChildren<SmallChestReferenceHolder>();
         room.Show();
         _game.RunSeconds(1);
@@ -68,6 +73,31 @@ public sealed class ChestOfferTests : IDisposable
         _network.Reward("ad_rewarded_get_more_keys");
         Assert.Equal(3, _game.Saved.ChestRoomKeysAmount);
         Assert.DoesNotContain(chests, chest => chest.AdsImage.IsActive);
+        Assert.Equal(
+            [
+                "SingleRewardedChestClicked",
+                "TrackRewardedOffer ad_rewarded_chest_room_one_chest_open",
+                "GetMoreKeysClicked",
+                "GetMoreKeysReceived",
+            ],
+            _network.Reports.Distinct().Where(report => !report.StartsWith("NewItemApplied"))
+        );
+    }
+
+    [Fact]
+    public void Offers_that_have_loaded_before_the_level_are_usable_and_reported()
+    {
+        _network.Load();
+        var holder = Place(ChestBoxLayout.Build(screenBefore: Element("Nothing")));
+        var prizes = holder.RequireComponent<PrizeSettingsProvider>();
+        var box = _game.Container.Create<ChestBoxImpl>(holder, prizes, _network, _network.Analytics);
+        _game.Container.Create<ChestRoomImpl>(Place(ChestRoomLayout.Build()), _network, _network.Analytics);
+
+        Assert.True(box.ButtonAdsOpen.Interactable);
+        Assert.Equal(
+            ["TrackRewardedOffer ad_rewarded_open_chest_box", "TrackRewardedOffer ad_rewarded_get_more_keys"],
+            _network.Reports
+        );
     }
 
     private T Place<T>(T holder)
@@ -76,29 +106,5 @@ public sealed class ChestOfferTests : IDisposable
         holder.SceneObject.Name = "Copy";
         _game.Find("Canvas").With(holder.SceneObject);
         return holder;
-    }
-
-    private sealed class Network : ScreenAds, ScreensNetwork
-    {
-        private readonly Dictionary<string, Action?> _playing = [];
-
-        public event Action? OnRewardLoaded;
-
-        public bool IsAdsInProject => true;
-        public bool AdsCurrentState { get; private set; }
-        public Action<bool>? AdsStateChanged { get; set; }
-
-        public bool RewardIsLoaded(string adPlacement) => AdsCurrentState;
-
-        public void ActionAfterReward(string adPlacement, Action? action) => _playing[adPlacement] = action;
-
-        public void Reward(string adPlacement) => _playing[adPlacement]?.Invoke();
-
-        public void Load()
-        {
-            AdsCurrentState = true;
-            OnRewardLoaded?.Invoke();
-            AdsStateChanged?.Invoke(true);
-        }
     }
 }

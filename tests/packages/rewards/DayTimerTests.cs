@@ -40,6 +40,18 @@ public sealed class DayTimerTests
     }
 
     [Fact]
+    public void Asking_for_the_time_left_in_the_last_second_begins_a_day_that_bears_the_new_date()
+    {
+        using var host = HostAt("2030-03-14T23:59:58.9Z");
+        var (timer, start) = (TimerOn(host), 0L);
+        timer.NewDay += () => start = timer.GetLongStartTime();
+
+        host.Clock.Advance(TimeSpan.FromSeconds(0.5));
+        Assert.InRange(timer.TimeLeft.TotalSeconds, -0.5, -0.3);
+        Assert.Equal(15, PackedDateTime.ToLocal(start, TimeZoneInfo.Utc).Day);
+    }
+
+    [Fact]
     public void The_saved_form_is_stable_and_any_number_can_be_read()
     {
         using var host = HostAt("2030-03-01T12:00:00Z");

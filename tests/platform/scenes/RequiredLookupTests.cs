@@ -21,17 +21,11 @@ public sealed class RequiredLookupTests : IDisposable
     [Fact]
     public void What_is_missing_is_named_and_fatal()
     {
-        AssertFatal("Camera is not present in scene object \"Middle\".", Middle.RequireComponent<Camera>);
-        AssertFatal("in children of scene object \"Middle\".", Middle.RequireComponentInChildren<Camera>);
-        AssertFatal("in parent of scene object \"Middle\".", Middle.RequireComponentInParent<Rigidbody>);
-        AssertFatal("Top is not child in node \"Middle\"", () => Middle.Transform.RequireChild("Top"));
-        AssertFatal("Child with index 1 is not present in Middle.", () => Middle.Transform.RequireChild(1));
-        AssertFatal("Parent is null.", () => Middle.Transform.Root.Parent.RequireChild(0));
-    }
-
-    private void AssertFatal(string message, Func<object> lookUp)
-    {
-        _host.ExpectError(message);
-        Assert.Contains(message, Assert.Throws<FatalStopException>(lookUp).Message);
+        _host.AssertFatal("Camera is not present in scene object \"Middle\".", () => Middle.RequireComponent<Camera>());
+        _host.AssertFatal("in children of scene object \"Middle\".", () => Middle.RequireComponentInChildren<Camera>());
+        _host.AssertFatal("in parent of scene object \"Middle\".", () => Middle.RequireComponentInParent<Rigidbody>());
+        _host.AssertFatal("Top is not child in node \"Middle\"", () => Middle.Transform.RequireChild("Top"));
+        _host.AssertFatal("Child with index 1 is not present in Middle.", () => Middle.Transform.RequireChild(1));
+        _host.AssertFatal("Parent is null.", () => Middle.Transform.Root.Parent.RequireChild(0));
     }
 }

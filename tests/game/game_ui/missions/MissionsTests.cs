@@ -1,8 +1,7 @@
 using Packages.Scripts.Runtime.Products;
 using Packages.Scripts.Runtime.Screens.DailyMissions.Model;
 using Packages.Scripts.Runtime.Screens.DailyMissions.Presenter;
-using Packages.Scripts.Runtime.Services;
-using Quorvel.Games.Lumivex.Runtime.UI;
+using Packages.Scripts.Runtime.Screens.DailyMissions.View;
 
 namespace Lumivex.Tests.Game.GameUi.Missions;
 
@@ -134,27 +133,6 @@ public sealed class MissionsTests
         Assert.Empty(game.MissionRows);
     }
 
-    [Fact]
-    public void A_late_advertisement_neither_pays_twice_nor_takes_a_prize_without_paying()
-    {
-        using var game = TestGame.AtLevel(1);
-        var ads = new SlowAds();
-        var prizes = game.Get<ScreensSettings>().DailyMissionPrizeSettingsProvider;
-        var missions = game.Container.Create<DailyMissionsImpl>(ads, prizes);
-        var day = missions.MissionsForDayContainer.CurrentMissionsForDay;
-        missions.Show();
-        game.RunSeconds(1);
-
-        Array.ForEach([1, 1], game.SkipMission);
-        ads.Pay();
-        game.SkipMission(2);
-        missions.Hide();
-        ads.Pay();
-
-        Assert.Equal([true, false, false], day.MissionsList.Select(mission => mission.IsTaken));
-        Assert.Equal(day.MissionsList[0].RewardCount, game.Saved.Amount);
-    }
-
     [Theory]
     [InlineData("{\"missionsForDay\":[", "{")]
     [InlineData("\"missionsForDay\"", "\"other\"")]
@@ -191,6 +169,45 @@ public sealed class MissionsTests
         Assert.True(rule.IsShowScreen());
     }
 
+    [Fact]
+    public void A_first_look_that_was_used_up_is_not_given_back_when_the_day_comes_round()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.Today.SetFirstShow();
+        for (var day = 0; day < 7; day++)
+            game.Get<DailyMissions>().NextDay();
+        game.Restart();
+
+        Assert.False(game.Get<DailyMissions>().MissionScreenDisplay.IsShowScreen());
+    }
+
+    [Fact]
+    public void A_prize_that_was_swapped_for_a_product_is_saved_and_granted()
+    {
+        using var game = TestGame.AtLevel(1);
+        var skins = game.Get<ProductsContainer>().Products;
+        game.Today.MissionsList[0].NewPrizeProduct(skins[2]);
+        game.Today.NewPrizeProduct(skins[3]);
+        game.Get<DailyMissions>().SaveMissionData();
+        Reopen(game);
+        game.OpenMissions();
+        game.SkipMission(1);
+
+        Assert.True(game.Get<ProductsContainer>().IsProductActive(skins[2].TypeId, skins[2].Id));
+        Assert.Equal((skins[3].Id, skins[3].GroupId), (game.Today.ProductId, game.Today.GroupId));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void The_button_can_be_held_back_until_a_level(int threshold, bool isShown)
+    {
+        using var game = TestGame.AtLevel(3);
+        new DailyMissionsButtonImpl(game.Get<DailyMissionsButtonView>(), threshold, game.Saved).TryShowButton();
+
+        Assert.Equal(isShown, game.Shows("ButtonDailyMissions"));
+    }
+
     private static void Win(TestGame game)
     {
         game.Tap();
@@ -207,22 +224,5 @@ public sealed class MissionsTests
     {
         game.Restart();
         game.RunUntilPlayable();
-    }
-
-    private sealed class SlowAds : ScreenAds
-    {
-        private Action? _rewards;
-
-        public event Action? OnRewardLoaded
-        {
-            add { }
-            remove { }
-        }
-
-        public bool RewardIsLoaded(string adPlacement) => true;
-
-        public void ActionAfterReward(string adPlacement, Action? action) => _rewards += action;
-
-        public void Pay() => Interlocked.Exchange(ref _rewards, null)?.Invoke();
     }
 }

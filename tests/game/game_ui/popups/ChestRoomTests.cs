@@ -1,4 +1,5 @@
 using Packages.Scripts.Runtime.Screens.ChestRoom;
+using Quorvel.Games.Lumivex.Content.Sounds;
 using static Lumivex.Tests.Game.GameUi.Popups.ChestPlay;
 
 namespace Lumivex.Tests.Game.GameUi.Popups;
@@ -79,6 +80,20 @@ public sealed class ChestRoomTests
         game.Kill();
 
         Assert.Equal(2, game.Saved.ChestRoomKeysAmount);
+    }
+
+    [Fact]
+    public void Each_chest_sounds_as_it_appears_and_one_that_opens_has_the_small_chests_sounds()
+    {
+        using var game = Start(keys: 3);
+        game.FinishLevel();
+        game.RunSeconds(2);
+        Assert.Equal(9, game.Device.Sounds.Count(clip => clip == Clips.ChestAppear));
+
+        game.Device.Sounds.Clear();
+        game.OpenChests(1);
+        game.RunUntil(() => PaidChests(game) == 1);
+        Assert.Equal([Clips.KeyTurn, Clips.SmallChestOpen, Clips.Flash], game.Device.Sounds.Take(3));
     }
 
     [Theory]

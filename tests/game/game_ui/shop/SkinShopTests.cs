@@ -1,6 +1,8 @@
 using Lumivex.Tests.Packages.Shop;
 using Packages.Scripts.Runtime.Products;
+using Quorvel.Games.Lumivex.Content.Shop;
 using Quorvel.Games.Lumivex.Content.Skins;
+using Quorvel.Games.Lumivex.Runtime.CharacterShopNamespace;
 using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Lumivex.Tests.Game.Shop;
@@ -173,6 +175,17 @@ public sealed class SkinShopTests
             }
         }
         Assert.Equal(11, captions.Count);
+    }
+
+    [Fact]
+    public void The_catalogue_is_dealt_by_group_to_three_tabs_at_most()
+    {
+        using var game = GameWith(diamonds: 0);
+        var (bodies, hats) = (ShopContent.Bodies, ShopContent.Bodies with { GroupId = "hats" });
+        var asset = ShopContent.AssetWith(hats, bodies, hats, bodies);
+
+        var tabs = new CharacterShopViewConfiguration(asset, game.Get<ProductsContainer>()).ProductsByTab;
+        Assert.Equal([0, Skins, 0], tabs.Values.Select(products => products.Count));
     }
 
     [Fact]
