@@ -29,11 +29,9 @@ public sealed class Animator(AnimatorController controller) : Component, Animati
             Enter(state, state.FadeSeconds);
     }
 
-    public bool GetBool(string name) => _trueBooleans.Contains(name);
-
     public void SetBool(string name, bool value)
     {
-        if (value == GetBool(name) || StateFor(name) is not { } state)
+        if (value == _trueBooleans.Contains(name) || StateFor(name) is not { } state)
             return;
         if (value)
         {
@@ -53,13 +51,6 @@ public sealed class Animator(AnimatorController controller) : Component, Animati
         Enter(next, fraction * (next.Clip?.Length ?? 0));
     }
 
-    /// <summary>Holds the pose until the next change of state.</summary>
-    public void StopPlayback()
-    {
-        _pendingFade = null;
-        _playback?.Stop();
-    }
-
     /// <summary>Returns to the authored pose and the first state, and forgets triggers and booleans.</summary>
     public void Rebind()
     {
@@ -73,7 +64,8 @@ public sealed class Animator(AnimatorController controller) : Component, Animati
         _playback ??= new(SceneObject);
         if (_pendingFade is { } fade)
         {
-            StopPlayback();
+            _pendingFade = null;
+            _playback.Stop();
             if (_state.Clip is { } clip)
                 _playback.Start(clip, fade);
         }
