@@ -27,7 +27,7 @@ internal static class ShelfItem
     );
 
     public static SceneObject Build() =>
-        Card("Product", Tone.Slate, Size, Size)
+        Card(ProductInit.ShopProductName, Tone.Slate, Size, Size)
             .With(
                 Card("Flash", Tone.Gold, Size, Size).Having(new Fade()),
                 Element("Outline", new Image(Tone.Green.Card) { Enabled = false }.As(out var outline)).Stretched(),

@@ -22,7 +22,7 @@ public static class ShelfStoreLayout
         SceneObject? grantRule = null
     )
     {
-        var title = Ribbon("Title", "", Tone.Violet, 760).Anchored(Anchor.Top);
+        var title = Ribbon(ProductInit.ShopGroupName, "", Tone.Violet, 760).Anchored(Anchor.Top);
         var close = CloseButton("ButtonCloseStore");
         var unlock = UnlockButton(texts.UnlockRandom).At(190, ButtonRow);
         var marks = Marks().At(0, -448);

@@ -32,8 +32,12 @@ public sealed class FinishBlockImpl(CallbacksComponent callbacks, Renderer rende
         if (other.SceneObject.Layer != Layers.Units || other.SceneObject.Get<Unit>() is not { } unit)
             return;
         unit.SetDie();
-        if (--_countUnit != 0)
-            return;
+        if (--_countUnit == 0)
+            SetMultiplier();
+    }
+
+    private void SetMultiplier()
+    {
         callbacks.OnTriggerEnterEvent -= RemoveUnit;
         OnSetMultiplier?.Invoke(_multiplier);
     }

@@ -1,4 +1,5 @@
 using Packages.Scripts.Runtime.Products;
+using Quorvel.Games.Lumivex.Content.Runner;
 using Quorvel.Games.Lumivex.Content.Skins;
 using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Finishes.CastleFinish;
@@ -109,6 +110,30 @@ public sealed class CastleFinishTests
     }
 
     [Fact]
+    public void Units_spawned_one_by_one_stand_on_the_rings_and_can_be_sent_to_cheer()
+    {
+        using var game = TestGame.OnTrack(". . . . . .");
+        var node = SceneObject.Spawn().At(0, 0, 3).Transform;
+        var squad = game.Get<CastleFinishSquadControllerImpl.Factory>()
+            .Create(new CastleFinishSquadViewImpl(node), Color.White);
+        var units = game.Get<CastleFinishUnitControllerImpl.Factory>();
+        var template = Template.Of(Guard);
+        var (first, second) = (units.Create(template, "Enemy"), units.Create(template, "Enemy"));
+        squad.Initialize();
+
+        squad.SpawnUnit(first);
+        squad.SpawnUnit(second);
+        Assert.Equal(node.Position, first.Transform.Position);
+        Assert.Equal(0.3f, Vector3.Distance(node.Position, second.Transform.Position), 0.001f);
+
+        first.RemoveUnit();
+        ((CastleFinishUnitControllerImpl)second).FollowToFinishPosition(Vector3.Forward, node);
+        game.RunUntil(() => second.Unit.SkinningPlayerComponent.PlayingClipName.StartsWith("Victory"), maxSeconds: 2);
+        Assert.Equal(4, second.Transform.Position.Z, 0.01f);
+        Assert.Equal(-1, second.Transform.Forward.Z, 0.01f);
+    }
+
+    [Fact]
     public void A_body_with_its_own_animator_runs_and_rests()
     {
         var animator = new Animator(State("Rest"), State("Idle1"), State("Idle2"), State("Running"));
@@ -120,4 +145,26 @@ public sealed class CastleFinishTests
         body.SetIdle();
         Assert.StartsWith("Idle", animator.StateName);
     }
+
+    private static SceneObject Guard() =>
+        Node(
+                "Guard",
+                new Rigidbody { Constraints = FrozenAxes.Rotation }.As(out var body),
+                Solid.StandingCapsule(0.07f, 0.5f).As(out var capsule)
+            )
+            .With(
+                Runners.Enemy.Body.Build().As(out var model),
+                Runners.DeathPuff(Color.White).As(out var puff),
+                Runners.Splat(Color.White).As(out var splat)
+            )
+            .Having(
+                new CastleUnit
+                {
+                    RigidbodyMain = body,
+                    MainCollider = capsule,
+                    SkinningPlayerComponent = model.RequireComponent<SkinningPlayerComponent>(),
+                    DiedParticles = puff.RequireComponent<ParticleSystem>(),
+                    DiedSpriteRenderer = splat.RequireComponent<SpriteRenderer>(),
+                }
+            );
 }

@@ -1,7 +1,42 @@
+using Quorvel.Games.Lumivex.Runtime.Core;
+using Quorvel.Games.Lumivex.Runtime.Finishes.DiamondFinish;
+
 namespace Lumivex.Tests.Game.Finishes;
 
 public sealed class DiamondFinishTests
 {
+    [Fact]
+    public void A_squad_is_steered_without_a_pointer_and_a_latecomer_leaves_the_ring_standing()
+    {
+        using var game = TestGame.OnTrack(". . . . . . . .");
+        var squad = game.Container.Create<DiamondFinishSquadControllerImpl>(
+            new DiamondFinishSquadViewImpl(SceneObject.Spawn())
+        );
+        game.Get<WaitingView>().OnTickEvent += squad.Tick;
+        var early = Join();
+        squad.StartMove(new(0, 0, 6));
+
+        squad.AddHorizontalPosition(new(Screen.Width / 12f, 0, 0));
+        game.RunSeconds(0.3f);
+        Assert.Equal(0.5f, early.Transform.Position.X, 0.01f);
+
+        game.RunUntil(() => early.SkinningPlayerComponent.PlayingClipName.StartsWith("Victory"), maxSeconds: 3);
+        var place = early.Transform.Position;
+        Join();
+        game.RunSeconds(1);
+        Assert.Equal(place, early.Transform.Position);
+
+        Unit Join()
+        {
+            var unit = game.Get<Unit.Factory>().Create();
+            unit.RigidbodyMain.Velocity = Vector3.Right * 20;
+            var member = game.Get<DiamondFinishUnitControllerImpl.Factory>().Create(unit);
+            member.Initialize();
+            squad.AddUnit(member);
+            return unit;
+        }
+    }
+
     [Fact]
     public void A_steered_run_pays_five_a_crystal_and_fifty_for_the_diamond_that_the_squad_gathers_round()
     {

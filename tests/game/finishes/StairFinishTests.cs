@@ -1,3 +1,4 @@
+using Quorvel.Games.Lumivex.Runtime.Finishes;
 using Quorvel.Games.Lumivex.Runtime.Finishes.StairsFinish;
 using Quorvel.Games.Lumivex.Runtime.Level;
 
@@ -29,5 +30,29 @@ public sealed class StairFinishTests
         Assert.Equal((reward > 0 ? 1 : 0, 1, standing), (starts, ends, game.Units));
         var onLowestStep = game.Squad.UnitControllers.Count(unit => unit.UnitTransform.Position.Y < 0.94f);
         Assert.Equal(10, onLowestStep);
+    }
+
+    [Fact]
+    public void Stairs_whose_parts_hang_on_the_root_begin_there()
+    {
+        using var game = TestGame.Towards(WithoutRunway, units: 21);
+
+        Assert.Equal((Outcome.Finished, 15), (game.RunToEnd(), game.Finish.Reward));
+
+        static Finish WithoutRunway(Container container)
+        {
+            var authored = container.Resolve<FinishesSettings>();
+            var settings = new FinishesSettings
+            {
+                PushFinishTemplate = authored.PushFinishTemplate,
+                Gradient = authored.Gradient,
+                StairFinishTemplate = Template.Of(() =>
+                {
+                    var flight = authored.StairFinishTemplate.Build().Transform.RequireChild("Flight");
+                    return Node("Stairs").With([.. flight.Children.Select(part => part.SceneObject)]);
+                }),
+            };
+            return container.Create<StairFinishFactoryImpl>(settings).Create();
+        }
     }
 }

@@ -49,8 +49,10 @@ public sealed class TapTutorialTests
 
         var button = game.Find("ButtonSettings").Rect;
         game.Get<FingerTutorial>().SetPosition(button.Position);
+        game.Get<FingerTutorial>().SetRotation(Quaternion.Euler(0, 0, 180));
         game.Get<FingerTutorial>().Show();
         Assert.True(button.Covers(game.Find("Finger(Clone)").Rect.ScreenRect.Center));
+        Assert.Equal(-1, game.Find("Finger(Clone)").Transform.Rotation.Rotate(Vector3.Up).Y, 0.001f);
     }
 
     /// <summary>With presses passed on to the tap detector, which the game itself does not do.</summary>

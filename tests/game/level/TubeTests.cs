@@ -55,6 +55,29 @@ public sealed class TubeTests : IDisposable
     }
 
     [Fact]
+    public void A_cursor_moves_only_between_the_start_and_the_end_of_a_line()
+    {
+        var cursor = new MeshCursorImpl(CurveBuilderImpl.CreateCursor(), []);
+
+        cursor.MoveCursor(Vector3.Up);
+        cursor.MoveCursorStart(Vector3.Zero);
+        cursor.MoveCursor(Vector3.Right);
+        cursor.MoveCursorEnd(Vector3.Right);
+        cursor.MoveCursor(Vector3.Up);
+
+        Assert.Equal([Vector3.Right], cursor.Steps.Select(step => step.Position));
+        Assert.Equal(1, cursor.ThisTransform.Forward.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_stroke_that_leaves_the_board_ends_its_line_and_begins_another_on_its_return()
+    {
+        _game.Draw([.. Loop[..10], new(540, 1_000_000), .. Loop[20..]]);
+
+        Assert.Equal(2, Lines.Length);
+    }
+
+    [Fact]
     public void A_dot_has_no_collider_and_a_restart_before_the_run_wipes_the_lines()
     {
         _game.Draw(Loop[0], Loop[1]);

@@ -64,10 +64,10 @@ public sealed class CastleFinishControllerImpl(
         view.UnitCallbacks.OnUnitTriggerEnterEvent += FinishedUnit;
         view.CastleFinishUnitCallbacks.OnUnitTriggerEnterEvent += DestroyUnit;
         scale.Initialize();
-        botSquad.SpawnSquadUnit(
-            CreateUnits(EnemyUnitCount, settings.EnemyUnitTemplate, CastleFinishUnitControllerImpl.EnemyName)
-        );
+        CreateEnemySquad();
     }
+
+    private void CreateEnemySquad() => botSquad.SpawnSquadUnit(CreateEnemyUnits(EnemyUnitCount));
 
     private void StartFinishing()
     {
@@ -86,15 +86,19 @@ public sealed class CastleFinishControllerImpl(
 
     private void Charge(float force)
     {
-        var extras = CreateUnits(
-            Reinforcements(playerSquad.UnitCount, force),
-            settings.PlayerUnitTemplate,
-            CastleFinishUnitControllerImpl.PlayerName
-        );
-        foreach (var extra in extras)
-            unitCustomization.ChangeUnitBody(extra.Unit);
-        playerSquad.SpawnSquadUnit(extras);
+        playerSquad.SpawnSquadUnit(CreatePlayerUnits(Reinforcements(playerSquad.UnitCount, force)));
         playerSquad.StartMove(botSquad.SquadTransform.Position);
+    }
+
+    private CastleFinishUnitController[] CreateEnemyUnits(int count) =>
+        CreateUnits(count, settings.EnemyUnitTemplate, CastleFinishUnitControllerImpl.EnemyName);
+
+    private CastleFinishUnitController[] CreatePlayerUnits(int count)
+    {
+        var units = CreateUnits(count, settings.PlayerUnitTemplate, CastleFinishUnitControllerImpl.PlayerName);
+        foreach (var unit in units)
+            unitCustomization.ChangeUnitBody(unit.Unit);
+        return units;
     }
 
     private CastleFinishUnitController[] CreateUnits(int count, Template template, string name) =>

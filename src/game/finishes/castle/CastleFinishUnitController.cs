@@ -43,6 +43,7 @@ public sealed class CastleFinishUnitControllerImpl(
     private CastleFinishUnitAnimator? _animator;
     private Transform? _parentTransform;
     private Vector3 _localPosition;
+    private VictoryWalk? _finishRun;
     private bool _hasWon;
 
     public event Action<CastleFinishUnitController>? OnUnitDied;
@@ -70,6 +71,8 @@ public sealed class CastleFinishUnitControllerImpl(
             Rigidbody.RunForward(WinSpeed);
         else if (_parentTransform is not null)
             WalkTo(_parentTransform.ToWorld(_localPosition) with { Y = Rigidbody.Position.Y });
+        else
+            _finishRun?.Step(MAXDistanceDelta);
     }
 
     public void FollowToPosition(Vector3 localPosition, Transform parentTransform)
@@ -77,6 +80,10 @@ public sealed class CastleFinishUnitControllerImpl(
         (_localPosition, _parentTransform) = (localPosition, parentTransform);
         _animator?.SetRun();
     }
+
+    /// <summary>Walks to a place round the node, faces the node and cheers. A siege ends in the castle instead.</summary>
+    public void FollowToFinishPosition(Vector3 localPosition, Transform parentTransform) =>
+        (_finishRun, _parentTransform) = (new(unit, parentTransform, localPosition), null);
 
     public void SetCirclePosition(Vector3 localPosition, Transform parent)
     {

@@ -16,17 +16,25 @@ public sealed class DiamondFinishFactory(
     /// <summary>The finish, not yet initialised.</summary>
     public DiamondFinishController Create()
     {
-        var tutorial = gameScreen.AddOverlay(settings.TutorialTemplate).Inactive();
-        var view = viewFactory.Create(settings.FinishTemplate.Instantiate(), tutorial);
+        var view = viewFactory.Create(settings.FinishTemplate.Instantiate(), CreateTutorial());
+        var crystals = CreateDiamondController(view.CrystalTransforms);
         return controllerFactory.Create(
             view,
-            squadFactory.Create(squadViewFactory.Create(SceneObject.Spawn("DiamondFinishSquad"))),
-            Array.ConvertAll(view.CrystalTransforms, CreateDiamondController),
-            CreateDiamondController(view.FinalCrystalTransform)
+            CreateSquad(),
+            crystals,
+            CreateFinishDiamondController(view.FinalCrystalTransform)
         );
     }
 
-    private DiamondFinishDiamondController CreateDiamondController(Transform crystal)
+    private SceneObject CreateTutorial() => gameScreen.AddOverlay(settings.TutorialTemplate).Inactive();
+
+    private DiamondFinishSquadController CreateSquad() =>
+        squadFactory.Create(squadViewFactory.Create(SceneObject.Spawn("DiamondFinishSquad")));
+
+    private DiamondFinishDiamondController[] CreateDiamondController(Transform[] crystals) =>
+        Array.ConvertAll(crystals, CreateFinishDiamondController);
+
+    private DiamondFinishDiamondController CreateFinishDiamondController(Transform crystal)
     {
         var diamond = diamondFactory.Create(diamondViewFactory.Create(crystal.SceneObject));
         diamond.Initialize();

@@ -28,8 +28,11 @@ public sealed class FinishFightControllerImpl(
     private const float KnockOutSeconds = 1;
     private const float RingCameraSeconds = 1;
     private const float FlightCameraSeconds = 0.5f;
+    private const float FlightCameraYaw = -20;
 
     private static readonly Color BotColor = new(1, 0, 0);
+    private static readonly Vector3 RingCameraOffset = new(0, 4.7f, -6.43f);
+    private static readonly Vector3 FlightCameraOffset = new(0, 7, -12);
     private static readonly Quaternion CameraPitch = Quaternion.Euler(18.707f, 0, 0);
 
     public event Action? OnFinished;
@@ -46,7 +49,7 @@ public sealed class FinishFightControllerImpl(
         view.Initialize();
         bot.SetValue(view.BotPosition, view.BotRotation, BotColor);
         walls.SetValue(FirstWallValue, WallValueStep);
-        walls.OnMultiplierSet += multiplier => Multiplier = multiplier;
+        walls.OnMultiplierSet += SetMultiplier;
         walls.OnRewardSet += SetReward;
         walls.OnFinished += SetFinished;
         player.Transform.SceneObject.SetActive(false);
@@ -68,7 +71,7 @@ public sealed class FinishFightControllerImpl(
         player.Transform.SnapDrawnPose();
 
         cameraMover.MoveCameraMoverToPosition(view.PlatformTransform.Position, RingCameraSeconds);
-        AimCamera(new(0, 4.7f, -6.43f), Quaternion.Identity, RingCameraSeconds);
+        AimCamera(RingCameraOffset, Quaternion.Identity, RingCameraSeconds);
         squadController.SetFreeUnits();
         OnStartFinishing?.Invoke();
 
@@ -97,28 +100,35 @@ public sealed class FinishFightControllerImpl(
 
     private void SetFight()
     {
-        duel.OnFinished += isWin => waitingView.StartRoutine(isWin ? Won() : Lost());
+        duel.OnFinished += isWin => waitingView.StartRoutine(FightProcess(isWin));
         duel.StartFight(player, bot);
     }
 
-    private IEnumerator<Wait> Won()
+    private IEnumerator<Wait> FightProcess(bool isWin)
     {
-        player.SetWin();
-        yield return Wait.Seconds(KickSeconds);
-        bot.SetDie();
-        bot.SetHitParticle();
-        yield return Wait.Seconds(LiftOffSeconds);
-        walls.SetLastMultiplierCount(Math.Min(player.CurrentGrowCount / GrowsPerWall, walls.MultipliersCount));
-        walls.SetFinishTransformBody(bot);
-        AimCamera(new(0, 7, -12), Quaternion.Euler(0, -20, 0), FlightCameraSeconds);
+        if (isWin)
+        {
+            player.SetWin();
+            yield return Wait.Seconds(KickSeconds);
+            bot.SetDie();
+            bot.SetHitParticle();
+            yield return Wait.Seconds(LiftOffSeconds);
+            Finishing();
+        }
+        else
+        {
+            bot.SetWin();
+            player.KnockedOut();
+            yield return Wait.Seconds(KnockOutSeconds);
+            OnFailed?.Invoke();
+        }
     }
 
-    private IEnumerator<Wait> Lost()
+    private void Finishing()
     {
-        bot.SetWin();
-        player.KnockedOut();
-        yield return Wait.Seconds(KnockOutSeconds);
-        OnFailed?.Invoke();
+        walls.SetLastMultiplierCount(Math.Min(player.CurrentGrowCount / GrowsPerWall, walls.MultipliersCount));
+        walls.SetFinishTransformBody(bot);
+        AimCamera(FlightCameraOffset, Quaternion.Euler(0, FlightCameraYaw, 0), FlightCameraSeconds);
     }
 
     private void AimCamera(Vector3 offset, Quaternion rigRotation, float seconds)
@@ -127,6 +137,8 @@ public sealed class FinishFightControllerImpl(
         cameraMover.LocalRotateToQuaternionCamera(CameraPitch, seconds);
         cameraMover.RotateToQuaternionCameraMover(rigRotation, seconds);
     }
+
+    private void SetMultiplier(float multiplier) => Multiplier = multiplier;
 
     private void SetReward(int value)
     {

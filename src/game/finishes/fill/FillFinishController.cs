@@ -74,7 +74,7 @@ public sealed class FillFinishControllerImpl(
 
     private void AddEnteredUnit(UnitController unit)
     {
-        _heldUnits.TakeIn(unit);
+        _heldUnits.UnitEntered(unit);
         if (_heldUnits.Count < view.UnitPoints.Length)
             return;
         // In one frame, or leaving during the celebration would bring the same figure back, and empty.

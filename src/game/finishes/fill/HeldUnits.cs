@@ -25,7 +25,7 @@ internal sealed class HeldUnits(WaitingView waitingView)
     }
 
     /// <summary>A unit that has just arrived is pressed towards the far end.</summary>
-    public void TakeIn(UnitController unit)
+    public void UnitEntered(UnitController unit)
     {
         if (unit.IsFinished)
             return;

@@ -39,8 +39,10 @@ public sealed class FinishFastScaleControllerImpl(FinishFastScaleView view, Wait
             view.CursorObjectRectTransform.Rotation = Quaternion.Euler(0, 0, _angle);
             yield return Wait.FixedStep;
         }
-        action?.Invoke(ScaleBand.At(_angle).Force);
+        action?.Invoke(GetForce());
     }
+
+    private float GetForce() => ScaleBand.At(_angle).Force;
 
     public sealed class Factory(Container container)
     {

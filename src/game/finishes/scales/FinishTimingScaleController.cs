@@ -56,16 +56,30 @@ public sealed class FinishTimingScaleControllerImpl(FinishFastScaleView view, Wa
     private IEnumerator<Wait> SelectedWait()
     {
         _finalAction?.Invoke(GetForce());
+        waitingView.StartRoutine(FlashingText());
+        yield return Wait.For(waitingView.StartRoutine(FlashingCursor()));
+        DeactivatedScale();
+    }
+
+    private IEnumerator<Wait> FlashingCursor()
+    {
+        for (var flash = 0; flash < Flashes; flash++)
+        {
+            view.CursorOutline.Enabled = !view.CursorOutline.Enabled;
+            yield return Wait.Seconds(FlashSeconds);
+        }
+    }
+
+    private IEnumerator<Wait> FlashingText()
+    {
         var label = GetMultiplier();
         var startColor = label.Color;
         for (var flash = 0; flash < Flashes; flash++)
         {
             label.Color = flash % 2 == 0 ? startColor : FlashColor;
-            view.CursorOutline.Enabled = !view.CursorOutline.Enabled;
             yield return Wait.Seconds(FlashSeconds);
         }
         label.Color = startColor;
-        DeactivatedScale();
     }
 
     public sealed class Factory(Container container)

@@ -19,11 +19,14 @@ public sealed class StairFinishFactoryImpl(
 
     public StairFinishController Create()
     {
-        var root = settings.StairFinishTemplate.Instantiate().Transform;
-        var flight = root.RequireChild("Flight");
-        var steps = CreateStairStepControllers(StepCount, flight.RequireChild("Step").SceneObject);
-        var prize = CreateStairMainPrizeController(StepCount, flight.RequireChild("MainPrizePlatform").SceneObject);
-        return controllerFactory.Create(viewFactory.Create(root, steps, prize));
+        var root = settings.StairFinishTemplate.Instantiate();
+        var platform =
+            root.SelfAndDescendants().FirstOrDefault(part => part.Name == "MainPrizePlatform")
+            ?? throw Fatal.LogAndStop("The stairs have no MainPrizePlatform.");
+        var foot = platform.Transform.Parent ?? root.Transform;
+        var steps = CreateStairStepControllers(StepCount, foot.RequireChild("Step").SceneObject);
+        var prize = CreateStairMainPrizeController(StepCount, platform);
+        return controllerFactory.Create(viewFactory.Create(root.Transform, steps, prize));
     }
 
     private static Vector3 PlaceOf(int number) => new(0, number, number);

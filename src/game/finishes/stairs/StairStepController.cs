@@ -49,9 +49,7 @@ public sealed class StairStepControllerImpl(StairStepView view, WaitingView wait
     public void Initialize()
     {
         view.CallbacksComponent.OnUnitTriggerEnterEvent += SetUnit;
-        view.CallbacksComponent.OnFirstUnit(() =>
-            cameraMover.MoveCameraMoverToPositionByStep(Step.Position, CameraStep)
-        );
+        view.CallbacksComponent.OnFirstUnit(StartUnitCollision);
     }
 
     public void SetValue(Color color, int countReward)
@@ -61,23 +59,26 @@ public sealed class StairStepControllerImpl(StairStepView view, WaitingView wait
         view.StairRenderer.Color = color;
     }
 
+    private static Vector3 GetPosition(int place) =>
+        place < Slots.Length
+            ? Slots[place]
+            : Exit with
+            {
+                X = Host.Current.Random.Range(-ExitHalfWidth, ExitHalfWidth),
+            };
+
+    private void StartUnitCollision() => cameraMover.MoveCameraMoverToPositionByStep(Step.Position, CameraStep);
+
     private void SetUnit(UnitController unit)
     {
         var place = _units.Count;
         if (!_units.Add(unit))
             return;
-
-        if (place < Slots.Length)
-        {
-            unit.MoveToPoint(Step.ToWorld(Slots[place]), ClimbSpeedFactor);
-            unit.Finished();
-            return;
-        }
-
         if (place == Slots.Length)
             StairFinished();
-        var exit = Exit with { X = Host.Current.Random.Range(-ExitHalfWidth, ExitHalfWidth) };
-        unit.MoveToPoint(Step.ToWorld(exit), ClimbSpeedFactor);
+        unit.MoveToPoint(Step.ToWorld(GetPosition(place)), ClimbSpeedFactor);
+        if (place < Slots.Length)
+            unit.Finished();
     }
 
     private void StairFinished()

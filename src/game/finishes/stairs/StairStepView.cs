@@ -27,7 +27,7 @@ public sealed record StairStepViewImpl(
                 step.Transform.RequireChildAndComponent<Renderer>("StepObject"),
                 step.Transform.RequireChildAndComponent<WorldText>("PrizeValueText"),
                 step.Add(new UnitCallbacksComponent()),
-                step.RequireComponentsInChildren<ParticleSystem>()
+                step.GetAllInChildren<ParticleSystem>()
             );
     }
 }

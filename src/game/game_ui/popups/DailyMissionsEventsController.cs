@@ -7,10 +7,10 @@ namespace Quorvel.Games.Lumivex.Runtime.UI.Popups;
 public interface DailyMissionsEventsController : Popup;
 
 public sealed class DailyMissionsEventsControllerImpl(DailyMissions dailyMissions, GameProperties gameProperties)
-    : DailyPopup(PopupName, gameProperties),
+    : DailyPopup(DailyMissionsEventsControllerName, gameProperties),
         DailyMissionsEventsController
 {
-    private const string PopupName = "DailyMissionsEventsControllerImpl";
+    private const string DailyMissionsEventsControllerName = "DailyMissionsEventsControllerImpl";
 
     public override int Priority => 0;
 

@@ -59,10 +59,12 @@ public sealed class FinalStarViewImpl(
     {
         var start = star.Position;
         var face = star.RequireChild(0);
-        var progress = 0f;
-        while (Vector3.DistanceSquared(star.Position, target.Position) >= ArrivedSquared)
+        var (progress, way) = (0f, 0f);
+        // A target that moves is never met exactly, so the end of the way counts as arrival too.
+        while (way < 1 && Vector3.DistanceSquared(star.Position, target.Position) >= ArrivedSquared)
         {
-            star.Position = Vector3.Lerp(start, target.Position, Easings.CubicEaseInOut(MathF.Min(progress, 1)));
+            way = Easings.CubicEaseInOut(MathF.Min(progress, 1));
+            star.Position = Vector3.Lerp(start, target.Position, way);
             progress += MoveStep;
             face.LocalPosition = face.LocalPosition with
             {

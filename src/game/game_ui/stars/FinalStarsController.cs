@@ -25,15 +25,20 @@ public sealed class FinalStarsControllerImpl(
 {
     public const string ShowTrigger = "Show";
     private const int ValueForOneStar = 1;
+    private const int TickSteps = 101;
     private const float SecondsBetweenFlights = 0.25f;
 
     private static readonly float[] SecondsBeforeStar = [0.5f, 0.25f, 0.5f];
 
     private FinalStarsPanelView _panel = finalStarsPanelView;
+    private Routine? _tickStar;
 
     public event Action<int>? OnStarFinished;
 
     public int StarsCount { get; private set; }
+
+    /// <summary>For two seconds from a star's arrival. Stars that land meanwhile share that tick.</summary>
+    public bool IsCounterTicking => _tickStar is { IsRunning: true };
 
     private FinalStarView[] Stars => [_panel.Star1, _panel.Star2, _panel.Star3];
     private FinalStarView[] EarnedStars => [.. Stars.Take(StarsCount)];
@@ -47,8 +52,7 @@ public sealed class FinalStarsControllerImpl(
     /// <summary>On a new panel each time, since a flight takes the old one apart.</summary>
     public void Show()
     {
-        HideStars();
-        _panel.Restart();
+        Restart();
         _panel = finalStarsBuilder.CreateFinalStarsPanel();
         _panel.SceneObject.SetActive(true);
         waitingView.SendRoutine(Light(EarnedStars));
@@ -57,6 +61,12 @@ public sealed class FinalStarsControllerImpl(
     }
 
     public void FinishAnimation() => waitingView.SendRoutine(Fly(EarnedStars));
+
+    private static IEnumerator<Wait> Tick()
+    {
+        for (var step = 0; step < TickSteps; step++)
+            yield return Wait.FixedStep;
+    }
 
     private static IEnumerator<Wait> Light(FinalStarView[] stars)
     {
@@ -76,5 +86,17 @@ public sealed class FinalStarsControllerImpl(
         }
     }
 
-    private void StarCounterTick() => OnStarFinished?.Invoke(ValueForOneStar);
+    private void Restart()
+    {
+        HideStars();
+        _panel.Restart();
+        _tickStar = null;
+    }
+
+    private void StarCounterTick()
+    {
+        OnStarFinished?.Invoke(ValueForOneStar);
+        if (!IsCounterTicking)
+            _tickStar = waitingView.SendRoutine(Tick());
+    }
 }

@@ -7,6 +7,8 @@ public sealed class ProductInit(Graphic outline) : Component
 {
     public const string ProductObjectName = "3dObject";
     public const string LockedImageName = "LockedSprite";
+    public const string ShopProductName = "Product";
+    public const string ShopGroupName = "Group";
     public const string SelectTrigger = "Select";
     public const string HighlightTrigger = "Highlight";
 

@@ -17,6 +17,8 @@ public sealed class ShelfClass(Button getRandomButton, Button closeButton, UiTex
     public bool IsFirstShelf { get; set; }
     public IReadOnlyList<ProductInit> Products { get; private set; } = [];
 
+    private ActiveSet<ProductInit> AllProducts => Host.Scene.Active<ProductInit>();
+
     private UiText CostText =>
         getRandomButton.SceneObject.Find(CostTextName)?.Get<UiText>()
         ?? throw new ArgumentException("Cost text component not found");
@@ -33,7 +35,7 @@ public sealed class ShelfClass(Button getRandomButton, Button closeButton, UiTex
 
     public void SelectProduct(string typeId, int id)
     {
-        foreach (var item in Host.Scene.Active<ProductInit>())
+        foreach (var item in AllProducts)
         {
             if (item.Product.TypeId != typeId)
                 continue;

@@ -35,14 +35,17 @@ internal sealed class RatedLevelEnd : IDisposable
 
         var button = RestartButtonLayout.In(Game.Get<ILocalizedUI>());
         Buttons = Game.Container.Create<RestartButtonsViewImpl>(button, screen.Transform);
-        Presenter = Game.Container.Create<RestartButtonsPresenterImpl>(Buttons, new StarsPresenterImpl(Stars));
+        Rating = new(Stars);
+        Rating.Initialize();
+        Presenter = Game.Container.Create<RestartButtonsPresenterImpl>(Buttons, Rating);
         Presenter.Initialize();
     }
 
     public TestGame Game { get; } = TestGame.OnTrack(". .");
     public UiRect Target { get; }
     public FinalStarsBuilderImpl Builder { get; }
-    public FinalStarsController Stars { get; }
+    public FinalStarsControllerImpl Stars { get; }
+    public StarsPresenterImpl Rating { get; }
     public RestartButtonsView Buttons { get; }
     public RestartButtonsPresenterImpl Presenter { get; }
     public int Collected { get; private set; }

@@ -1,3 +1,4 @@
+using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 using Quorvel.Games.Lumivex.Runtime.UI.Stars;
 
@@ -69,6 +70,38 @@ public sealed class StarTests : IDisposable
     }
 
     [Fact]
+    public void Stars_reach_a_target_that_keeps_moving_and_share_one_tick()
+    {
+        Game.Get<WaitingView>().OnTickEvent += () => _end.Target.AnchoredPosition += Vector2.UnitX;
+        _end.Stars.SetStarsCount(3);
+        _end.Stars.Show();
+        _end.Stars.FinishAnimation();
+
+        Game.RunUntil(() => _end.Collected == 1, maxSeconds: 1.2f);
+        Game.RunSeconds(1.9f);
+        Assert.Equal((3, true), (_end.Collected, _end.Stars.IsCounterTicking));
+        Game.RunSeconds(0.2f);
+        Assert.False(_end.Stars.IsCounterTicking);
+    }
+
+    [Fact]
+    public void A_level_is_rated_with_no_stars()
+    {
+        _end.Stars.SetStarsCount(3);
+
+        _end.Rating.SetStars();
+        _end.Rating.SaveCountStars();
+
+        Assert.Equal(0, _end.Stars.StarsCount);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0.9f)]
+    [InlineData(1, 1)]
+    public void The_counters_curve_dips_by_a_tenth_and_returns(float progress, float height) =>
+        Assert.Equal(height, FinalStarsControllerImpl.GetCurveYPosition(progress), 0.001f);
+
+    [Fact]
     public void A_restart_hides_the_buttons_and_stops_the_stars()
     {
         var rewardedClicks = 0;
@@ -80,6 +113,7 @@ public sealed class StarTests : IDisposable
 
         _end.Spawn(1)[0].StartAnimation(0);
         _end.Presenter.ShowTheButton();
+        _end.Presenter.ResetTries();
         Game.Press("ButtonReplay(Clone)");
         Game.RunSeconds(4);
         Assert.DoesNotContain(["ButtonRestart", "ButtonReplay(Clone)", "ImageFirstStarGhost"], Game.Shows);

@@ -81,6 +81,33 @@ public sealed class ShelfStoreTests
     }
 
     [Fact]
+    public void A_reopened_store_is_back_at_its_first_shelf_with_one_mark_a_shelf()
+    {
+        using var store = new OpenStore(diamonds: 0);
+        store.Drag(-300);
+        store.Game.Press("ButtonCloseStore");
+
+        store.Root.SetActive(true);
+        store.Drag(-60);
+
+        Assert.Equal((0, 3), (store.Scrolling.SelectedShelfId, store.Game.Find("Marks").Transform.ChildCount));
+    }
+
+    [Fact]
+    public void A_roulette_begun_while_the_page_still_slides_leaves_it_centred()
+    {
+        using var store = new OpenStore(diamonds: 500);
+        store.Game.Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(300, 0));
+        store.Game.RunFrames(4);
+
+        store.Game.Click(Unlock);
+        store.Game.RunSeconds(6);
+
+        Assert.Equal(0, store.Game.Saved.Amount);
+        Assert.Equal(Screen.Width / 2f, store.Scrolling.Shelves[1].Rect.ScreenRect.Center.X, 0.5);
+    }
+
+    [Fact]
     public void Each_grant_is_saved_and_raises_the_next_and_none_is_offered_offline()
     {
         using var store = new OpenStore(diamonds: 0);

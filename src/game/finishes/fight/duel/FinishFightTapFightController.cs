@@ -35,8 +35,10 @@ public sealed class FinishFightTapFightControllerImpl(
             new(bot, view.BotFinishFightTapProgress)
         );
         view.FightFinishTapGo.SetActive(true);
-        view.Button.OnClick += () => TryHit(PlayerHit(corners));
+        view.Button.OnClick += OnClickButton;
         _cooldown = waitingView.StartRoutine(PlayerHitCooldown(corners));
+
+        void OnClickButton() => TryHit(PlayerHit(corners));
     }
 
     private void TryHit(IEnumerator<Wait> hit)
@@ -61,7 +63,7 @@ public sealed class FinishFightTapFightControllerImpl(
         haptic.SoftImpact();
         if (!corners.Bot.Survives(HpForOneHitPlayer))
         {
-            FinishEnd(isWin: true);
+            SetWin();
             yield break;
         }
         yield return Wait.Seconds(RecoverySeconds);
@@ -78,13 +80,17 @@ public sealed class FinishFightTapFightControllerImpl(
         haptic.MediumImpact();
         if (!corners.Player.Survives(HpForOneHitBot))
         {
-            FinishEnd(isWin: false);
+            SetLoose();
             yield break;
         }
         yield return Wait.Seconds(RecoverySeconds);
         _cooldown = waitingView.StartRoutine(PlayerHitCooldown(corners));
         _isHitting = false;
     }
+
+    private void SetWin() => FinishEnd(isWin: true);
+
+    private void SetLoose() => FinishEnd(isWin: false);
 
     /// <summary>The last blow is never recovered from, so no tap starts another.</summary>
     private void FinishEnd(bool isWin)

@@ -79,18 +79,20 @@ public sealed class FinishFightUnitControllerImpl(FinishFightUnitView view, Wait
         );
 
     public void MoveToPosition(Vector3 position, float time, Action? action) =>
-        waitingView.StartRoutine(Transform.MoveTo(position, TimedMoves.StepsIn(time)).Then(action));
+        waitingView.StartRoutine(MoveToPositionWait(position, time).Then(action));
 
-    public void RotateToQuaternion(Quaternion rotation, float time, Action? action)
+    public void RotateToQuaternion(Quaternion rotation, float time, Action? action) =>
+        waitingView.StartRoutine(RotateToQuaternionWait(rotation, time).Then(action));
+
+    private IEnumerator<Wait> MoveToPositionWait(Vector3 target, float time) =>
+        Transform.MoveTo(target, TimedMoves.StepsIn(time));
+
+    private IEnumerator<Wait> RotateToQuaternionWait(Quaternion target, float time)
     {
         var start = Transform.Rotation;
-        waitingView.StartRoutine(
-            TimedMoves
-                .InSteps(
-                    TimedMoves.StepsIn(time),
-                    fraction => Transform.Rotation = Quaternion.Lerp(start, rotation, fraction)
-                )
-                .Then(action)
+        return TimedMoves.InSteps(
+            TimedMoves.StepsIn(time),
+            fraction => Transform.Rotation = Quaternion.Lerp(start, target, fraction)
         );
     }
 

@@ -51,11 +51,7 @@ public sealed class FinishFightMultiplierControllerImpl(
     }
 
     public void SetFinishedObject(FinishFightUnitController fighter, bool isFinal) =>
-        waitingView.StartRoutine(
-            isFinal
-                ? SetFinishWait(fighter)
-                : Fly(fighter.Transform, glass.GlassCenterPosition, ArrivalDistance).Then(Break)
-        );
+        waitingView.StartRoutine(isFinal ? SetFinishWait(fighter) : SetBrokenWait(fighter));
 
     private static IEnumerator<Wait> Fly(Transform fighter, Vector3 target, float until)
     {
@@ -66,17 +62,22 @@ public sealed class FinishFightMultiplierControllerImpl(
         }
     }
 
+    private static void DetectCollisions(Vector3 centre)
+    {
+        foreach (var collider in PhysicsQueries.OverlapSphere(centre, BurstRadius))
+            if (collider.SceneObject.Get<Rigidbody>() is { } shard)
+                shard.Velocity += (collider.Transform.Position - centre).Direction * BurstSpeed;
+    }
+
+    private IEnumerator<Wait> SetBrokenWait(FinishFightUnitController fighter) =>
+        Fly(fighter.Transform, glass.GlassCenterPosition, ArrivalDistance).Then(Break);
+
     private void Break()
     {
         glass.SetBroken();
         haptic.SoftImpact();
         OnMultiplierSet?.Invoke(_multiplier);
-
-        var centre = glass.GlassCenterPosition;
-        foreach (var collider in PhysicsQueries.OverlapSphere(centre, BurstRadius))
-            collider
-                .SceneObject.Get<Rigidbody>()
-                ?.Velocity += (collider.Transform.Position - centre).Direction * BurstSpeed;
+        DetectCollisions(glass.GlassCenterPosition);
     }
 
     private IEnumerator<Wait> SetFinishWait(FinishFightUnitController fighter)

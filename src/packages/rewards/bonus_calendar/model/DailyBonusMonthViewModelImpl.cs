@@ -37,7 +37,7 @@ public sealed partial class DailyBonusMonthViewModelImpl(
 
     public void OnClaimButtonClickCallback()
     {
-        ClaimDay();
+        InitialCurrentDay();
         OnClaimButtonClicked?.Invoke();
     }
 
@@ -46,7 +46,7 @@ public sealed partial class DailyBonusMonthViewModelImpl(
         analytics.OnNextDayDailyMonthRewardedClicked();
         ads.OnRewardedClicked(() =>
         {
-            ClaimDay();
+            InitialCurrentDay();
             OnRewardButtonClicked?.Invoke();
         });
     }
@@ -62,20 +62,20 @@ public sealed partial class DailyBonusMonthViewModelImpl(
         if (_popupDay is not { } day)
             return;
         _popupDay = null;
-        if (CurrentProductStructure is { } product)
-            events.NewItemApplied(day, DailyBonusType.Product, product, _days[day].Value);
-        else
-            events.NewItemApplied(
-                day,
-                DailyBonusType.Diamonds,
-                null,
-                DailyBonusMonthConstants.DiamondsInsteadOfProduct
-            );
+        GiveOutDailyPopupItem(day);
         OnHideDailyPopup?.Invoke();
         OnClaimPopupButtonClicked?.Invoke();
     }
 
-    private void ClaimDay()
+    private void GiveOutDailyPopupItem(int day)
+    {
+        var (type, amount) = CurrentProductStructure is null
+            ? (DailyBonusType.Diamonds, DailyBonusMonthConstants.DiamondsInsteadOfProduct)
+            : (DailyBonusType.Product, _days[day].Value);
+        events.NewItemApplied(day, type, CurrentProductStructure, amount);
+    }
+
+    private void InitialCurrentDay()
     {
         var day = properties.CompletedDaysCount++;
         var isLast = day == _days.Count - 1;
@@ -84,10 +84,13 @@ public sealed partial class DailyBonusMonthViewModelImpl(
             OnSetupCurrentDay?.Invoke(day + 1);
         DailyItemApplied(day);
         if (isLast)
-        {
-            properties.CompletedDaysCount = 0;
-            Show();
-        }
+            UpdateDailyBonusScreen();
+    }
+
+    private void UpdateDailyBonusScreen()
+    {
+        properties.CompletedDaysCount = 0;
+        Show();
     }
 
     private void DailyItemApplied(int day)

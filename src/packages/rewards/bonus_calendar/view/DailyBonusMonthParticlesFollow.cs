@@ -13,7 +13,7 @@ public sealed class DailyBonusMonthParticlesFollow(
     private const float TimeForWaitDiamondsUi = 2;
     private const float FlightSeconds = 10;
     private const float MinParticleSpeed = 10;
-    private const float MaxParticleSpeed = 20;
+    private const float MAXParticleSpeed = 20;
     private const float ShrinkSpeed = 5;
 
     public void OnStart(
@@ -45,7 +45,7 @@ public sealed class DailyBonusMonthParticlesFollow(
         var keptSize = 1 - MathF.Min(EaseInOut(t) * ShrinkSpeed, 1);
         foreach (ref var particle in particles)
         {
-            var pull = MathF.Min(t * random.Range(MinParticleSpeed, MaxParticleSpeed), 1);
+            var pull = MathF.Min(t * random.Range(MinParticleSpeed, MAXParticleSpeed), 1);
             particle.Position = Vector3.Lerp(particle.Position, new(target, particle.Position.Z), pull);
             particle.Size *= keptSize;
         }

@@ -27,8 +27,10 @@ public sealed class DailyBonusRewardChangerImpl(
 
     public void ApplyPrize() => _reward?.ApplyReward();
 
-    public void SetPrize(int prizeNumber) =>
-        _reward = prizeNumber == finalDayNumber ? CreateChestBoxPrize() : CreateDiamondReward(prizeNumber);
+    public void SetPrize(int prizeNumber) => _reward = GetDailyBonusReward(prizeNumber);
+
+    private DailyBonusReward GetDailyBonusReward(int day) =>
+        day == finalDayNumber ? CreateChestBoxPrize() : CreateDiamondReward(day);
 
     private DailyBonusChestBoxRewardImpl CreateChestBoxPrize()
     {
