@@ -26,7 +26,7 @@ dotnet build -c Release
 results=$PWD/artifacts/test-results.trx
 rm -f "$results"
 status=0
-LUMIVEX_REQUIRE_DISPLAY=1 xvfb-run -a -s "-screen 0 1280x1080x24" \
+LUMIVEX_REQUIRE_DISPLAY=1 xvfb-run -a -s "-screen 0 1280x1080x24 -noreset" \
   dotnet test tests/Lumivex.Tests.csproj -c Release --no-build -v:m --logger "trx;LogFileName=$results" "$@" || status=$?
 
 count() { grep -m1 '<Counters' "$results" | sed -E "s/.* $1=\"([0-9]+)\".*/\1/"; }

@@ -4,7 +4,7 @@ namespace Lumivex.Bench;
 
 /// <summary>
 /// The reliability checks at full length: <c>NAME [TRIALS [FIRST_SEED]]</c>. One trial from a fault's seed brings that
-/// fault back. The kills need an X display.
+/// fault back. The kills need an X display; start a virtual one with <c>-noreset</c>, or it goes down with each kill.
 /// </summary>
 internal static class LongChecks
 {

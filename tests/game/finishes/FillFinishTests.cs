@@ -68,6 +68,17 @@ public sealed class FillFinishTests
         Assert.Equal(0, game.Units);
     }
 
+    [Fact]
+    public void A_figure_stays_filled_when_the_game_ends_before_the_celebration()
+    {
+        using var game = AtFigure(0, carriedOver: 9999, arriving: 5);
+        game.RunUntil(() => game.Saved.FillingFinishUnitsCount == 0);
+
+        game.Kill();
+
+        Assert.Equal((1, 0), Progress(game));
+    }
+
     [Theory]
     [InlineData(0, 0, 5)]
     [InlineData(9999, 1, 0)]

@@ -25,7 +25,7 @@ public class PreferenceStoreTests
     }
 
     [Fact]
-    public void A_value_of_the_wrong_type_reads_as_the_default()
+    public void A_value_of_the_wrong_type_reads_as_the_default_and_is_reported_once()
     {
         using var host = new TestHost(
             setup: new()
@@ -39,6 +39,11 @@ public class PreferenceStoreTests
 
         Assert.All(["text", "part", "huge", "list"], key => Assert.Equal(7, host.Preferences.GetInt(key, 7)));
         Assert.Equal("none", host.Preferences.GetString("number", "none"));
+        Assert.Equal(0, host.Preferences.GetInt("text"));
+        Assert.Equal(
+            ["huge", "list", "number", "part", "text"],
+            host.Log.Messages.Select(line => line.Split(' ')[2]).Order()
+        );
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public static class DamageCheck
 {
     private const string SaveFile = "preferences.json";
     private const string RemoteFile = "remote-config.json";
+    private const string MissionsKey = "MissionsForDayContainerImpl";
+    private const string CooldownKey = "LastRewardUnlockButtonClick";
 
     private static readonly string[] ClearErrors =
     [
@@ -56,12 +58,13 @@ public static class DamageCheck
         Play(new(file, FileOf(SoundSave.Value), file, isPlain), seed, findings, door: null);
     }
 
-    /// <summary>Seeds in a row take the saved keys in turn.</summary>
+    /// <summary>Even seeds take the saved keys in turn; odd ones take the missions, which hold more values than all the rest.</summary>
     public static void OfSavedValues(ulong seed, Findings findings)
     {
         var random = new RandomSource(seed);
         var values = new Dictionary<string, string>(SoundSave.Value);
-        var (key, sound) = values.ElementAt((int)(seed % (ulong)values.Count));
+        var key = seed % 2 == 0 ? values.Keys.ElementAt((int)(seed / 2 % (ulong)values.Count)) : MissionsKey;
+        var sound = values[key];
         var record = sound.StartsWith("\"{") ? JsonSerializer.Deserialize<string>(sound) : null;
         var damagedRecord = record is null || random.OneIn(5) ? null : Damaged(record, random);
         values[key] = damagedRecord is null ? random.Pick(JsonDamage.OddValues) : Quoted(damagedRecord);
@@ -69,10 +72,12 @@ public static class DamageCheck
         var (what, file) = ($"{key}: {values[key]}", FileOf(values));
         if (random.OneIn(20))
             (what, isPlain) = (file = JsonDamage.Garble(FileOf(SoundSave.Value), random), !IsJson(file));
-        var door =
-            record is not null && key.Contains("Missions") ? Doors[1]
-            : key.Contains("Reward") ? Doors[0]
-            : random.Pick(Doors);
+        var door = key switch
+        {
+            MissionsKey => "ButtonDailyMissions",
+            CooldownKey => "ButtonShop",
+            _ => random.Pick(Doors),
+        };
         Play(new(what, file, FileOf(SoundRemoteValues), isPlain), seed, findings, door);
     }
 
@@ -92,7 +97,7 @@ public static class DamageCheck
             if (door is not null)
             {
                 game.RunUntil(() => game.CanReach(door) || game.CanReach("ButtonPlay"));
-                game.Click(door = game.CanReach(door) ? door : "ButtonPlay");
+                game.Click(game.CanReach(door) ? door : "ButtonPlay");
                 monkey.Browse(taps: 12);
             }
             monkey.PlayOn();
@@ -115,13 +120,16 @@ public static class DamageCheck
             File.ReadAllText(Path.Combine(game.DataFolder, SaveFile))
         )!;
         var upgrade = Quoted("""{"currentLevel":3,"isBought":false}""");
-        // Two skins stand for all, or most trials would be spent on their flags.
+        // One day and two skins stand for all, or most trials would be spent on what no play reaches.
+        var missions = JsonNode.Parse(saved[MissionsKey].ToString())!;
+        missions["missionsForDay"] = new JsonArray(missions["missionsForDay"]![0]!.DeepClone());
         return new(
             saved
                 .Where(pair => !pair.Key.EndsWith("Bought"))
                 .Select(pair => KeyValuePair.Create(pair.Key, pair.Value.GetRawText()))
         )
         {
+            [MissionsKey] = Quoted(missions.ToJsonString()),
             ["body-groupid0Bought"] = "1",
             ["body-groupid5Bought"] = "1",
             ["Amount"] = "3000",
@@ -134,7 +142,7 @@ public static class DamageCheck
             ["CurrentFillingFigureNumber"] = "2",
             ["IsSound"] = "1",
             ["IsHaptic"] = "1",
-            ["LastRewardUnlockButtonClick"] = Quoted("1800000000"),
+            [CooldownKey] = Quoted("1800000000"),
             ["TIncomeImprovement"] = upgrade,
             ["TSquadImprovement"] = upgrade,
         };

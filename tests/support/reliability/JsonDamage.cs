@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Lumivex.TestSupport.Reliability;
@@ -13,6 +14,8 @@ internal static class JsonDamage
         "\"\"", "\"7\"", "\"-1\"", "\"null\"", "\"{}\"", "\"[]\"", "\"9223372036854775807\"", "\"<#ff0000>\\u0000ไ\"",
         "\"\\ud800\"",
     ];
+
+    private static readonly int[] Extremes = [int.MinValue, -100_000, -1, 0, 300, int.MaxValue];
 
     private const string Marker = "@damaged@";
     private const string Noise = "{}[]\",:-.e09 \\\0é";
@@ -47,9 +50,12 @@ internal static class JsonDamage
                 case (_, JsonArray list) when !random.OneIn(6):
                     list.Insert(random.Range(0, list.Count), node.DeepClone());
                     break;
-                // Small numbers are often sound, and so reach what lies behind the checks.
-                case (1 or 2 or 3, _) when node is JsonValue:
-                    node.ReplaceWith(random.Range(0, random.Pick([4, 18])));
+                // Whole numbers get past the parser, and so reach what lies behind it.
+                case (1 or 2 or 3 or 4, _) when node.GetValueKind() == JsonValueKind.Number:
+                    node.ReplaceWith(random.OneIn(2) ? random.Pick(Extremes) : random.Range(0, random.Pick([4, 18])));
+                    break;
+                case (1 or 2 or 3 or 4, _) when node.GetValueKind() is JsonValueKind.True or JsonValueKind.False:
+                    node.ReplaceWith(!node.GetValue<bool>());
                     break;
                 default:
                     node.ReplaceWith(Marker);

@@ -141,6 +141,8 @@ public sealed class MissionsTests
     [InlineData("\"missionsForDay\":[", "\"missionsForDay\":[null,")]
     [InlineData("\"missionsList\":[", "\"missionsList\":[{},")]
     [InlineData("\"currencyId\":3", "\"currencyId\":8")]
+    [InlineData("\"rewardCount\":", "\"rewardCount\":-")]
+    [InlineData("\"rewardCount\":", "\"rewardCount\":999999")]
     public void A_damaged_record_is_seeded_afresh_with_an_error(string sound, string damaged)
     {
         using var game = TestGame.AtLevel(1);

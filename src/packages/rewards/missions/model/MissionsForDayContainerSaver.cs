@@ -16,6 +16,9 @@ public interface MissionsForDayContainerSaver
 /// <summary>What the popup can show: days of exactly so many missions, of kinds that have a name.</summary>
 public readonly record struct MissionLimits(int MissionsPerDay, int Kinds)
 {
+    // Far above any authored prize, and far below one that could overflow the balance.
+    private const int LargestReward = 1_000_000;
+
     // A damaged record can hold null anywhere.
     public bool Admit(MissionForDay? day) =>
         day is { MissionsList: { } missions }
@@ -23,7 +26,14 @@ public readonly record struct MissionLimits(int MissionsPerDay, int Kinds)
         && missions.Append<IMission?>(day).All(IsWhole);
 
     private bool IsWhole(IMission? mission) =>
-        mission is { CurrencyId: >= 0, CurrentMissionText: not null, GroupId: not null } && mission.CurrencyId < Kinds;
+        mission
+            is {
+                CurrencyId: >= 0,
+                RewardCount: >= 0 and <= LargestReward,
+                CurrentMissionText: not null,
+                GroupId: not null
+            }
+        && mission.CurrencyId < Kinds;
 }
 
 public sealed class MissionsForDayContainerSaverImpl(
@@ -66,7 +76,7 @@ public sealed class MissionsForDayContainerSaverImpl(
                 return Discard("they hold no day.");
             if (saved.NumberMissionsDay < 0 || saved.NumberMissionsDay >= days.Length)
                 return Discard($"day {saved.NumberMissionsDay} is not among their {days.Length}.");
-            return days.All(limits.Admit) ? saved : Discard("a day does not fit the panels and names.");
+            return days.All(limits.Admit) ? saved : Discard("a day does not fit the panels, names and prizes.");
         }
         catch (JsonException error)
         {
