@@ -10,6 +10,7 @@ public sealed class LookPictureTests
 {
     private const int LevelsInLocation = 10;
     private const int Crowd = 25;
+    private const string Onward = "key|bomb x2|-5 +4|/2 . saw|spikes +15|+8 . . . . .";
     private const string Pieces =
         "saw spikes bomb wall fight12 triangle doubletriangle capsules cross stick turnstile button";
 
@@ -19,11 +20,15 @@ public sealed class LookPictureTests
         var waters = new HashSet<Color>();
         for (var location = 0; location < LocationCatalogue.All.Length; location++)
         {
-            using var game = TestGame.AtLevel(location * LevelsInLocation + 3);
+            using var game = TestGame.WithLevels(
+                TrackNotation.LevelSet($". . . +6|+3 . . {Onward}".Split(' ')),
+                level: location * LevelsInLocation + 1
+            );
             game.RunSeconds(1);
             Assert.True(waters.Add(game.TakePicture($"start-{location}").At(40, 600)));
             Start(game, Crowd);
             game.RunSeconds(2.1f);
+            Assert.Equal(Outcome.Open, game.Outcome);
             game.TakePicture($"run-{location}");
         }
     }
@@ -76,7 +81,7 @@ public sealed class LookPictureTests
 
     private static TestGame Approaching(string rows, int units)
     {
-        var game = TestGame.OnTrack($". . . {rows} . .|. x2|-5 . saw|+15 . key|bomb /2|+8 . . .");
+        var game = TestGame.OnTrack($". . . {rows} . {Onward}");
         Start(game, units);
         game.RunToRow(2);
         return game;

@@ -77,7 +77,7 @@ public static class Ambience
             Rate = 7 * width,
             Shape = EmitterShape.Box(width, 0),
             Lifetime = (1, 1.5f),
-            Speed = (height * 0.45f, height * 0.8f),
-            Size = (0.08f, 0.17f),
+            Speed = (height * 0.9f, height * 1.3f),
+            Size = (0.12f, 0.22f),
         };
 }

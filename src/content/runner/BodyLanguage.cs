@@ -21,6 +21,7 @@ internal sealed class BodyLanguage(Unit unit) : Component, FrameHook
     /// <summary>A grown body leans back so as never to be seen from more steeply above than this.</summary>
     private const float SteepestView = 48;
 
+    private const float UpwardGaze = 18;
     private const float ChestHeight = 0.42f;
     private const float CloseUpDistance = 11;
 
@@ -56,8 +57,8 @@ internal sealed class BodyLanguage(Unit unit) : Component, FrameHook
         var popped = MathF.Min(1, _age / PopSeconds);
         var scale = Ease.OutBack.At(popped) * float.Lerp(1, GrownScale, Ease.OutBack.At(_grown));
         var pitch = float.RadiansToDegrees(MathF.Asin(-eye.Rotation.Rotate(Vector3.Forward).Y));
-        var lean = _grown * MathF.Max(0, pitch - SteepestView);
-        var chestShift = ChestHeight * scale * MathF.Sin(float.DegreesToRadians(lean));
+        var lean = float.Lerp(_turned * UpwardGaze, MathF.Max(0, pitch - SteepestView), _grown);
+        var chestShift = _grown * ChestHeight * scale * MathF.Sin(float.DegreesToRadians(lean));
         body.LocalScale = new(scale);
         body.LocalRotation = Quaternion.Euler(-lean, 180 * Ease.InOut.At(_turned), 0);
         body.LocalPosition = new(0, PopHeight * 4 * popped * (1 - popped), -chestShift);

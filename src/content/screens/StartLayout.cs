@@ -22,7 +22,8 @@ public static class StartLayout
                     .As(out var shop),
                 MissionsButton().At(SideColumn, BottomRow - 60).As(out var missions),
                 Element("Upgrades")
-                    .At(0, BottomRow)
+                    .At(0, BottomRow - 24)
+                    .Scaled(0.9f)
                     .As(out var upgrades)
                     .With(
                         UpgradeLayout
@@ -35,7 +36,7 @@ public static class StartLayout
                             .As(out var income)
                     ),
                 Element("StartGuide")
-                    .At(0, -506)
+                    .At(0, -544)
                     .Beckoning()
                     .As(out var guide)
                     .With(

@@ -26,6 +26,7 @@ public static class CountBubbles
             + Shapes.Patch(Outlines.Of((-0.12f, -0.25f), (0, -0.41f), (0.12f, -0.25f)).Inset(-edge))
         ).Rotated(-90, 0, 0);
 
+    /// <summary>After its last swell, the bubble of a squad that is gone shrinks away.</summary>
     private sealed class SwellOnChange(WorldText count) : Component, FrameHook
     {
         private const float Swell = 0.32f;
@@ -39,7 +40,7 @@ public static class CountBubbles
         {
             _left = count.Text == _shown ? MathF.Max(0, _left - Host.Time.Delta / Seconds) : 1;
             _shown = count.Text;
-            Transform.LocalScale = _restingScale * (1 + Swell * Ease.InOut.At(_left));
+            Transform.LocalScale = _restingScale * float.Lerp(_shown == "0" ? 0 : 1, 1 + Swell, Ease.InOut.At(_left));
         }
 
         protected override void OnStart() => (_shown, _restingScale) = (count.Text, Transform.LocalScale);

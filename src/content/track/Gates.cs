@@ -9,6 +9,9 @@ public static class Gates
     private const float PostInset = 0.085f;
     private const float PostRadius = 0.056f;
 
+    /// <summary>As a share of the height. A taller pane would hide the number of a gate in the next row.</summary>
+    private const float PaneTop = 0.83f;
+
     private static readonly Sprite Pane = new(new PaintedTexture(48, 48, PaneAt));
 
     private static readonly WidthVariants Posts = new(
@@ -31,7 +34,7 @@ public static class Gates
                 Node("Multiplier")
                     .At(0, Height / 2, 0)
                     .With(
-                        Node("MultiplierText", number).At(0, 0.1f, -0.05f),
+                        Node("MultiplierText", number).At(0, -0.02f, -0.05f),
                         Node(
                                 "Gradient",
                                 new SpriteRenderer(Pane, new(width, Height)).As(out var pane),
@@ -53,8 +56,10 @@ public static class Gates
     /// <summary>Dense at the foot and along the edges, clearer towards the top, where the next rows show through.</summary>
     private static Color PaneAt(Vector2 uv)
     {
-        var isEdge = uv.Y is > 0.94f or < 0.04f;
+        if (uv.Y > PaneTop)
+            return Color.White with { A = 0 };
+        var isEdge = uv.Y is > PaneTop - 0.05f or < 0.04f;
         var shade = isEdge ? 1 : float.Lerp(1, 0.8f, uv.Y);
-        return new(shade, shade, shade, isEdge ? 1 : float.Lerp(0.96f, 0.7f, uv.Y * uv.Y));
+        return new(shade, shade, shade, isEdge ? 1 : float.Lerp(0.96f, 0.6f, uv.Y * uv.Y));
     }
 }
