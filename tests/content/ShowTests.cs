@@ -1,4 +1,5 @@
-using Lumivex.Tests.Game.Finishes;
+using Lumivex.Tests.Game.Finishes.Castle;
+using Lumivex.Tests.Game.Finishes.Fill;
 using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Lumivex.Tests.Content;

@@ -46,7 +46,7 @@ public sealed class GuidedPlayer : IDisposable
             Twin.RunSeconds(SecondsBetweenGlances);
             glances[i] = Twin.TakePicture("journey-expected");
         }
-        var look = new Look(area(), glances, _lastSeen);
+        var look = new Likeness(area(), glances, _lastSeen);
         _lastSeen = glances;
 
         var sightings = 0;

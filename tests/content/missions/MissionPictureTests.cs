@@ -1,4 +1,3 @@
-using Lumivex.Tests.Desktop;
 using Lumivex.Tests.Game.GameUi.Missions;
 using Packages.Scripts.Runtime.Screens.DailyMissions.Presenter;
 

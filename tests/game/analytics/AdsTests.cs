@@ -4,7 +4,7 @@ using Quorvel.Games.Lumivex.Runtime.Ads;
 
 namespace Lumivex.Tests.Game.Analytics;
 
-public class AdsTests
+public sealed class AdsTests
 {
     [Fact]
     public void The_games_adapter_offers_nothing_yet_grants_at_once_while_the_fake_never_grants()

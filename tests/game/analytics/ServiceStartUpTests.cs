@@ -6,7 +6,7 @@ using Quorvel.Packages.Analytics.Core;
 
 namespace Lumivex.Tests.Game.Analytics;
 
-public class ServiceStartUpTests
+public sealed class ServiceStartUpTests
 {
     private const string BuiltIn = "built-in levels";
 

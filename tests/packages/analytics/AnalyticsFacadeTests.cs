@@ -2,7 +2,7 @@ using Quorvel.Packages.Analytics.Core;
 
 namespace Lumivex.Tests.Packages.Analytics;
 
-public class AnalyticsFacadeTests
+public sealed class AnalyticsFacadeTests
 {
     [Fact]
     public void A_plugin_that_was_not_ready_gets_its_backlog_once_and_before_the_next_event()

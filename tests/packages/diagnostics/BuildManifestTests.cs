@@ -4,7 +4,7 @@ using Quorvel.Packages.Build.Scripts;
 
 namespace Lumivex.Tests.Packages.Diagnostics;
 
-public class BuildManifestTests
+public sealed class BuildManifestTests
 {
     [Theory]
     [InlineData("", "local", false)]

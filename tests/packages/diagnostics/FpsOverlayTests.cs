@@ -1,4 +1,3 @@
-using Lumivex.Tests.Desktop;
 using Quorvel.Games.Lumivex.Content;
 using Quorvel.Games.Lumivex.Content.Services;
 using Quorvel.Packages.Views.FPS.Runtime.DragHandler;
@@ -112,19 +111,5 @@ public sealed class FpsOverlayTests : IDisposable
     {
         _host.Host.Time.DrawnDelta = 1 / framesPerSecond;
         _host.RunFrames(frames);
-    }
-}
-
-[Collection(Display.Name)]
-public class FpsOverlayPictures
-{
-    [Fact]
-    public void The_overlay_stands_over_the_game()
-    {
-        using var game = new TestGame();
-        FpsOverlay.Template.Instantiate(game.Scene.Roots.Single(root => root.Get<Canvas>() is not null).Transform);
-        game.RunSeconds(2);
-        game.Drag(new(240, 1600), new(900, 1300));
-        game.TakePicture("fps-overlay");
     }
 }

@@ -3,7 +3,7 @@ using Quorvel.Packages.Localization;
 
 namespace Lumivex.Tests.Packages.Localization;
 
-public class CanvasBinderTests
+public sealed class CanvasBinderTests
 {
     private const string Authored = "authored";
 

@@ -4,7 +4,7 @@ using Quorvel.Packages.Localization;
 
 namespace Lumivex.Tests.Packages.Localization;
 
-public class TextSetTests
+public sealed class TextSetTests
 {
     public static TheoryData<string> Languages => ["en", "ru", "es", "de", "fr", "it", "pt", "zh", "ja", "ko", "th"];
 

@@ -1,6 +1,6 @@
 namespace Lumivex.Tests.Platform.Canvases;
 
-public class LayoutTests
+public sealed class LayoutTests
 {
     [Fact]
     public void Children_follow_their_anchors_when_the_parent_changes_size()

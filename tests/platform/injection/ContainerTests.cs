@@ -1,6 +1,6 @@
 namespace Lumivex.Tests.Platform.Injection;
 
-public class ContainerTests
+public sealed class ContainerTests
 {
     private interface Voice;
 

@@ -1,6 +1,6 @@
 namespace Lumivex.Tests.Platform.Scenes;
 
-public class LoopTests
+public sealed class LoopTests
 {
     [Fact]
     public void Hooks_come_in_order_and_destruction_waits_for_the_end_of_the_frame()

@@ -1,6 +1,6 @@
 namespace Lumivex.Tests.Platform.Scenes;
 
-public class RoutineTests
+public sealed class RoutineTests
 {
     [Theory]
     [InlineData(0f, 1)]

@@ -1,6 +1,6 @@
 namespace Lumivex.Tests.Platform.Scenes;
 
-public class SceneGraphTests
+public sealed class SceneGraphTests
 {
     [Fact]
     public void A_copy_of_a_live_tree_refers_to_its_own_pieces_and_shares_the_rest()

@@ -1,6 +1,6 @@
 namespace Lumivex.Tests.Platform.Storage;
 
-public class PreferenceStoreTests
+public sealed class PreferenceStoreTests
 {
     [Theory]
     [InlineData("{\"Amount\": 2")]

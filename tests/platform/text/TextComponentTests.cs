@@ -2,7 +2,7 @@ using Quorvel.Games.Lumivex.Content;
 
 namespace Lumivex.Tests.Platform.Text;
 
-public class TextComponentTests
+public sealed class TextComponentTests
 {
     private readonly CanvasDrawList _list = new();
 

@@ -2,7 +2,7 @@ using Quorvel.Games.Lumivex.Content;
 
 namespace Lumivex.Tests.Platform.Text;
 
-public class TextLayoutTests
+public sealed class TextLayoutTests
 {
     private const float Em = 100;
 

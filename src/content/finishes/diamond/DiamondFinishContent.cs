@@ -1,4 +1,5 @@
 using Quorvel.Games.Lumivex.Content.Effects;
+using Quorvel.Games.Lumivex.Content.Finishes.Roads;
 using Quorvel.Games.Lumivex.Content.Track;
 using Quorvel.Games.Lumivex.Runtime.Finishes.DiamondFinish;
 

@@ -1,3 +1,4 @@
+using Quorvel.Games.Lumivex.Content.Finishes.Roads;
 using Quorvel.Games.Lumivex.Content.Track;
 
 namespace Quorvel.Games.Lumivex.Content.Finishes.Fight;

@@ -1,5 +1,6 @@
 using Quorvel.Games.Lumivex.Content.Chests;
 using Quorvel.Games.Lumivex.Content.Effects;
+using Quorvel.Games.Lumivex.Content.Finishes.Roads;
 using Quorvel.Games.Lumivex.Content.Track;
 
 namespace Quorvel.Games.Lumivex.Content.Finishes.Stairs;

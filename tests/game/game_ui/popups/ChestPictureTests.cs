@@ -1,4 +1,3 @@
-using Lumivex.Tests.Desktop;
 using static Lumivex.Tests.Game.GameUi.Popups.ChestPlay;
 
 namespace Lumivex.Tests.Game.GameUi.Popups;
@@ -15,7 +14,6 @@ public sealed class ChestPictureTests
     [InlineData("th", false)]
     public void Every_state_is_drawn_with_its_texts_in_their_boxes(string language, bool ownsAllSkins)
     {
-        Display.Require();
         using var game = Start(progress: 90, keys: 3, setup: new() { Language = language });
         if (ownsAllSkins)
             game.BuyAll();
@@ -45,8 +43,7 @@ public sealed class ChestPictureTests
 
         void Look(string state, float after)
         {
-            game.RunSeconds(after);
-            game.TakePicture($"chest_{language}_{state}");
+            game.TakePictureAfter(after, $"chest_{language}_{state}");
             Assert.All(
                 game.Find("Canvas").GetAllInChildren<UiText>(),
                 text => Assert.True(text.Layout.Fits, text.Text)

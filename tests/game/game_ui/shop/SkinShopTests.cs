@@ -5,7 +5,7 @@ using Quorvel.Games.Lumivex.Content.Skins;
 using Quorvel.Games.Lumivex.Runtime.CharacterShopNamespace;
 using Quorvel.Games.Lumivex.Runtime.Core;
 
-namespace Lumivex.Tests.Game.Shop;
+namespace Lumivex.Tests.Game.GameUi.Shop;
 
 public sealed class SkinShopTests
 {

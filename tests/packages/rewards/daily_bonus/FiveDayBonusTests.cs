@@ -1,7 +1,7 @@
 using Packages.Scripts.Runtime.DayTiming;
 using Packages.Scripts.Runtime.Products;
 using Quorvel.Games.Lumivex.Content.Prizes;
-using static Lumivex.Tests.Packages.Rewards.DailyBonuses.BonusHosting;
+using static Lumivex.Tests.Packages.Rewards.BonusHosting;
 
 namespace Lumivex.Tests.Packages.Rewards.DailyBonuses;
 

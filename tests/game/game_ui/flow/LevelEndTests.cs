@@ -1,0 +1,177 @@
+using Packages.Scripts.Runtime.Diamonds;
+using Quorvel.Games.Lumivex.Runtime.Core;
+using Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
+using Quorvel.Games.Lumivex.Runtime.UI.Screens;
+
+namespace Lumivex.Tests.Game.GameUi.Flow;
+
+public sealed class LevelEndTests
+{
+    [Fact]
+    public void A_finished_level_pays_what_it_shows_and_leads_to_the_next()
+    {
+        using var game = Finished(
+            ". . crystal .",
+            saved =>
+            {
+                saved.SetInt("Amount", 1000);
+                saved.SetInt("ChestBoxProgress", 30);
+                saved.SetString("TIncomeImprovement", """{"currentLevel":2}""");
+            }
+        );
+        Assert.Equal("+270", game.TextOf("DiamondResult"));
+        Assert.Equal(["ButtonNextLevel"], ButtonsOf(game, "FinalScreen"));
+
+        game.Press("ButtonNextLevel");
+        var diamonds = game.Find("Canvas").GetAllInChildren<FlyingDiamond>(includeInactive: true);
+        game.RunSeconds(1.4f);
+        Assert.Equal((25, 1000), (diamonds.Length, game.Counter));
+
+        game.RunSeconds(1.5f);
+        Assert.Equal((1270, "40%"), (game.Counter, game.TextOf("PanelChestBoxProgress")));
+        Assert.All(
+            diamonds,
+            diamond =>
+            {
+                Assert.True(diamond.IsDestroyed);
+                Assert.True(
+                    game.Find("PanelDiamondNumber/Image").Rect.Covers(Canvas.WorldToScreen(diamond.Transform.Position))
+                );
+            }
+        );
+
+        game.RunSeconds(0.3f);
+        Assert.Equal(("LEVEL 3", 1270), (game.TextOf("TextLevelNumber"), game.Counter));
+        Assert.Equal(["Level Started 2", "Level Finished 2 0 0"], game.Events);
+    }
+
+    [Theory]
+    [InlineData("ButtonNextLevel", "ButtonNoThanks")]
+    [InlineData("ButtonNoThanks", "ButtonNextLevel")]
+    public void A_level_is_left_once_and_closing_right_after_the_press_loses_nothing(string first, string other)
+    {
+        using var game = Finished();
+        game.Find("FinalScreen/ButtonNoThanks").SetActive(true);
+        game.Press(first);
+        Assert.Equal(200, game.Saved.Amount);
+        game.Press(first);
+        game.Press(other);
+        game.Restart();
+
+        Assert.Equal((200, 2, 10), (game.Saved.Amount, game.Saved.Level, game.Saved.ChestBoxProgress));
+    }
+
+    [Fact]
+    public void A_failed_level_is_restarted_with_nothing_gained()
+    {
+        using var game = TestGame.OnTrack(". . -9 .");
+        var leavings = 0;
+        game.Get<ScreensController>().SubscribeAction(() => leavings++);
+        game.Tap();
+        game.RunFrames(2);
+        Assert.False(game.Shows("TextLevelNumber"));
+        Assert.Empty(ButtonsOf(game, "GameScreen"));
+        Assert.Equal(Outcome.Failed, game.RunToEnd());
+        game.RunSeconds(1.5f);
+        Assert.Equal((true, false), (game.Shows("TextLevelNumber"), game.Shows("PanelDiamondNumber")));
+        Assert.Equal(["ButtonRestart"], ButtonsOf(game, "FailScreen"));
+
+        game.Press("ButtonRestart");
+        game.Press("ButtonStartGame");
+
+        Assert.Equal((1, 5, 0, 0), (leavings, game.Units, game.Saved.Amount, game.Saved.ChestBoxProgress));
+        Assert.Equal(["Level Started 2", "Level Failed 2 lose 0", "Level Started 2"], game.Events);
+    }
+
+    [Theory]
+    [InlineData("skip", false)]
+    [InlineData("restart without an advertisement", true)]
+    [InlineData("restart in mid-run", true)]
+    [InlineData("restart after the finish", false)]
+    public void The_ways_out_that_no_screen_offers_stop_the_levels_routines(string way, bool reloads)
+    {
+        using var game = TestGame.AtLevel(1);
+        var routine = game.Get<WaitingView>().StartRoutine(Timers.Every(1, () => { }));
+        game.Get<ScreensController>().AddOnStopSubscription(routine);
+        void Reveal(Button button)
+        {
+            button.SceneObject.SetActive(true);
+            game.Click(button.SceneObject);
+        }
+
+        if (way == "skip")
+            Reveal(game.Get<CustomFailScreen>().SkipButton);
+        else if (way == "restart without an advertisement")
+            Reveal(game.Get<CustomFailScreen>().RestartNoAdsButton);
+        else if (way == "restart in mid-run")
+            game.Get<GameScreenEventsControllerImpl>().OnRestartButtonClicked();
+        else
+            game.Get<FinalScreenEventsControllerImpl>().RestartClicked();
+        Assert.False(routine.IsRunning);
+
+        game.RunFrames(1);
+        Assert.Equal((reloads ? 2 : 1, 1), (game.Scene.LoadCount, game.Saved.Level));
+    }
+
+    [Fact]
+    public void The_screens_callbacks_come_around_their_showing()
+    {
+        using var game = TestGame.AtLevel(1);
+        var fail = game.Get<CustomFailScreen>();
+        fail.Hide();
+        List<bool> wasShown = [];
+        fail.BeforeShowScreenAction = fail.PostShowScreenAction = () => wasShown.Add(fail.ScreenPresetFinal.IsActive);
+        fail.Show();
+        Assert.Equal([false, true], wasShown);
+
+        // The run's screen has joined this one, and clears the HUD.
+        game.Get<CustomStartScreenImpl>().DeactivateStartScreen();
+        Assert.False(game.Shows("PanelDiamondNumber"));
+    }
+
+    [Theory]
+    [InlineData(1000, 25)]
+    [InlineData(1001, 50)]
+    public void A_large_reward_flies_more_diamonds(int reward, int diamonds)
+    {
+        using var game = Finished();
+        game.Get<CustomFinalScreen>().SetReward(reward);
+        game.Get<CustomFinalScreen>().ApplyReward();
+
+        Assert.Equal(diamonds, game.Find("Canvas").GetAllInChildren<FlyingDiamond>(includeInactive: true).Length);
+    }
+
+    [Theory]
+    [InlineData(200, 5, "+1000")]
+    [InlineData(3, 2, "+6")]
+    public void The_multiplied_reward_counts_up_to_its_exact_amount(int reward, int multiplier, string shown)
+    {
+        using var game = Finished();
+        var screen = game.Get<CustomFinalScreen>();
+        screen.SetReward(reward);
+        screen.SetMultiplier(9);
+        screen.SetMultiplier(multiplier);
+        game.Find("FinalScreen/ButtonGetX").SetActive(true);
+        game.Press("ButtonGetX");
+        screen.AddMultiplierReward();
+        game.RunSeconds(2);
+
+        Assert.Equal(
+            (shown, $"GET x{multiplier}"),
+            (game.TextOf("DiamondResult"), game.TextOf("FinalScreen/ButtonGetX"))
+        );
+        Assert.Equal(["Get More Crystals Clicked", $"More Crystals Received {reward * multiplier}"], game.Events[^2..]);
+    }
+
+    private static TestGame Finished(string rows = ". .", Action<PreferenceStore>? saved = null)
+    {
+        var game = TestGame.OnTrack(rows, new() { Saved = saved });
+        game.Tap();
+        Assert.Equal(Outcome.Finished, game.RunToEnd());
+        game.RunSeconds(1.5f);
+        return game;
+    }
+
+    private static IEnumerable<string> ButtonsOf(TestGame game, string screen) =>
+        game.Find(screen).GetAllInChildren<Button>().Select(button => button.SceneObject.Name);
+}

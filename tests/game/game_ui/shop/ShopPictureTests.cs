@@ -1,0 +1,25 @@
+namespace Lumivex.Tests.Game.GameUi.Shop;
+
+[Collection(Display.Name)]
+[Trait("Category", "Slow")]
+public sealed class ShopPictureTests
+{
+    private static readonly Rect Seat = new(400, 1150, 280, 400);
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    [InlineData("zh")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("th")]
+    public void The_worn_skin_shows_on_the_seat_and_in_its_cell(string language)
+    {
+        using var game = SkinShopTests.GameWith(diamonds: 7200, owned: 6, language);
+        var shop = SkinShopTests.Open(game);
+        var picture = game.TakePicture($"shop-{language}");
+        Assert.InRange(picture.ShareOf(Seat, Hues.IsSquadBlue), 0.3f, 0.9f);
+        Assert.InRange(picture.ShareOf(shop.Cells[0].Rect.ScreenRect, Hues.IsSquadBlue), 0.1f, 0.4f);
+    }
+}

@@ -1,0 +1,108 @@
+using Quorvel.Games.Lumivex.Runtime.Core;
+
+namespace Lumivex.Tests.Game.GameUi.Upgrades;
+
+public sealed class UpgradeTests
+{
+    private const string SquadKey = "TSquadImprovement";
+
+    [Fact]
+    public void A_squad_upgrade_adds_a_unit_at_once_and_for_good()
+    {
+        using var game = WithSave(amount: 100);
+        game.Press("ButtonIncomeUp");
+        game.Press("ButtonSquadUp");
+        game.RunSeconds(1);
+
+        Assert.Equal((6, 0, 0), (game.Units, game.Saved.Amount, game.Counter));
+        Assert.Equal(("2", "200", false), SquadButton(game));
+        Assert.Equal(["Increased Improvement Squad 2 1 0"], game.Events);
+        Assert.Equal("""{"currentLevel":2,"isBought":false}""", game.Preferences.GetString(SquadKey));
+
+        game.Restart();
+        Assert.Equal(6, game.Units);
+    }
+
+    [Fact]
+    public void Purchases_in_quick_succession_leave_the_counter_and_the_buttons_right()
+    {
+        using var game = WithSave(amount: 300);
+        game.Press("ButtonSquadUp");
+        game.Press("ButtonSquadUp");
+        game.Press("ButtonIncomeUp");
+        game.RunSeconds(1);
+
+        Assert.Equal((50, 50), (game.Saved.Amount, game.Counter));
+        Assert.Equal(("2", "200", false), SquadButton(game));
+        Assert.Equal("Increased Improvement Income 2 20 50", game.Events[^1]);
+        Assert.Equal(1, game.Find("ButtonSquadUp").Transform.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_count_goes_on_while_the_run_hides_the_counter()
+    {
+        using var game = TestGame.OnTrack(". .", new() { Saved = saved => saved.SetInt("Amount", 130) });
+        game.RunSeconds(0.5f);
+        game.Press("ButtonSquadUp");
+        game.Tap();
+        game.RunToEnd();
+
+        Assert.Equal(30, game.Counter);
+        game.RunSeconds(0.33f);
+        Assert.Equal(Vector3.One, game.Find("PanelDiamondNumber/TextDiamondsNumber").Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_top_level_cannot_be_passed()
+    {
+        using var game = WithSave(amount: 20000, """{"currentLevel":29,"isBought":false}""");
+        for (var press = 0; press < 2; press++)
+        {
+            game.Press("ButtonSquadUp");
+            game.RunSeconds(0.5f);
+        }
+
+        Assert.Equal(20000 - 6140, game.Saved.Amount);
+        Assert.Equal(("30", "6360", false), SquadButton(game));
+        Assert.Equal("""{"currentLevel":30,"isBought":true}""", game.Preferences.GetString(SquadKey));
+    }
+
+    [Theory]
+    [InlineData("{\"currentLevel\":", 0)]
+    [InlineData("[7]", 0)]
+    [InlineData("{\"currentLevel\":-4}", 0)]
+    [InlineData("{\"currentLevel\":31}", 29)]
+    public void A_damaged_record_is_repaired_with_one_error(string record, int extraUnits)
+    {
+        using var game = WithSave(amount: 0, record, "The saved SquadImprovement");
+        game.Restart();
+
+        Assert.Equal(extraUnits, game.Get<ImprovementState>().UnitCount);
+        Assert.Single(game.Log.Errors);
+    }
+
+    private static TestGame WithSave(int amount, string squadRecord = "", params string[] errors)
+    {
+        var game = TestGame.AtLevel(
+            1,
+            new()
+            {
+                ExpectedErrors = errors,
+                Saved = saved =>
+                {
+                    saved.SetInt("Amount", amount);
+                    saved.SetString(SquadKey, squadRecord);
+                },
+            }
+        );
+        game.RunSeconds(0.5f);
+        return game;
+    }
+
+    private static (string Level, string Price, bool IsOn) SquadButton(TestGame game) =>
+        (
+            game.TextOf("ButtonSquadUp/LevelNumberText"),
+            game.TextOf("ButtonSquadUp/PriceText"),
+            game.Find("ButtonSquadUp").RequireComponent<Button>().Interactable
+        );
+}

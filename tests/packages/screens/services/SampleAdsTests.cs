@@ -1,0 +1,25 @@
+using System.Text.Json;
+using Packages.Scripts.Runtime.Audio;
+using Packages.Scripts.Runtime.GameState;
+using Packages.Scripts.Runtime.Popups;
+using Packages.Scripts.Runtime.Presets;
+using Packages.Scripts.Runtime.Saving;
+using Packages.Scripts.Runtime.ScreenUtils;
+using Packages.Scripts.Runtime.Services;
+
+namespace Lumivex.Tests.Packages.Screens.Services;
+
+public sealed class SampleAdsTests
+{
+    [Fact]
+    public void The_sample_advertisements_reward_at_once_and_report_only_when_told()
+    {
+        var (ads, calls) = (new SampleScreenAdsImpl(), "");
+        ads.OnRewardLoaded += () => calls += "loaded ";
+
+        ads.ActionAfterReward("any", () => calls += "rewarded ");
+        ads.RewardLoaded();
+
+        Assert.Equal("rewarded loaded ", calls);
+    }
+}
