@@ -24,23 +24,12 @@ internal static class CrowdBenchmarks
         yield return new("1,000 units against 100", large / small, "x", Limit: 13);
     }
 
-    /// <summary>
-    /// Counts the library too. Its pools still grow once in a while, so the quietest stretch is taken; whatever the
-    /// game allocates every frame or every few seconds shows in all of them.
-    /// </summary>
+    /// <summary>Counts the physics library too.</summary>
     public static IEnumerable<Result> Allocation()
     {
         using var game = Running(300, isWide: false);
-        var bytes = Enumerable.Range(0, 4).Min(_ => BytesPerFrame(game.Host, frames: 240));
+        var bytes = Timing.BytesPerCall(game.Host.RunFrame);
         return [new("Allocated per frame in a steady run, 300 units", bytes, "bytes", Limit: 0)];
-    }
-
-    private static double BytesPerFrame(Host host, int frames)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < frames; frame++)
-            host.RunFrame();
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
     }
 
     private static double FrameMilliseconds(int units, bool isWide)

@@ -2,6 +2,7 @@ using Lumivex.Bench;
 
 Func<IEnumerable<Result>>[] benchmarks =
 [
+    DrawnBenchmarks.All,
     CrowdBenchmarks.AgainstBareLibrary,
     CrowdBenchmarks.Scaling,
     CrowdBenchmarks.Allocation,

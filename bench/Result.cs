@@ -7,6 +7,10 @@ internal sealed record Result(string Name, double Value, string Unit, double? Li
 
     public bool IsMet => !(Value > Limit);
 
+    public static Result NotMeasured(string name, string reason) => new(name, double.NaN, reason);
+
     public override string ToString() =>
-        $"{Name, -62}{Value, 10:0.000} {Unit, -6}{Limit, 7}{(IsMet ? "" : "  MISSED")}".TrimEnd();
+        double.IsNaN(Value)
+            ? $"{Name, -62}not measured: {Unit}"
+            : $"{Name, -62}{Value, 10:0.000} {Unit, -6}{Limit, 7}{(IsMet ? "" : "  MISSED")}".TrimEnd();
 }

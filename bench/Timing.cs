@@ -26,4 +26,29 @@ internal static class Timing
 
     /// <summary>The best of several whole runs; the first ones also let the runtime optimise the code.</summary>
     public static double BestOfRuns(Func<double> run) => Enumerable.Range(0, 3).Min(_ => run());
+
+    /// <summary>
+    /// Pools still grow once in a while, so the quietest of four stretches is taken; whatever is allocated in every
+    /// frame or every few seconds shows in all of them.
+    /// </summary>
+    public static double BytesPerCall(Action work)
+    {
+        const int CallsPerStretch = 240;
+        var least = long.MaxValue;
+        for (var stretch = 0; stretch < 4; stretch++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var call = 0; call < CallsPerStretch; call++)
+                work();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        return least / (double)CallsPerStretch;
+    }
+
+    /// <summary>The value that this share of the values does not exceed.</summary>
+    public static double Percentile(this IEnumerable<double> values, int percent)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[(int)Math.Ceiling(sorted.Length * percent / 100.0) - 1];
+    }
 }

@@ -13,13 +13,19 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
     private readonly FramePacer _pacer = new();
     private long _lastTurn;
 
-    public void Run()
+    /// <summary>Until the player quits.</summary>
+    /// <param name="onShown">Called once the first picture is on the screen.</param>
+    public void Run(Action onShown)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         Start();
+        onShown();
         while (!_events.IsQuitRequested)
+        {
+            WaitForNextPicture();
             Turn();
+        }
     }
 
     /// <summary>Shows the window, once there is a first picture for it.</summary>
@@ -31,8 +37,7 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
         _lastTurn = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>Waits until the next picture is due, catches the game up and draws it.</summary>
-    public void Turn()
+    public void WaitForNextPicture()
     {
         if (window.IsMinimized)
             SleepWhileMinimized();
@@ -42,7 +47,11 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
             _pacer.SecondsToNextPicture(host.TargetFrameRate) - Stopwatch.GetElapsedTime(_lastTurn).TotalSeconds;
         if (early > 0)
             SDL_DelayNS((ulong)(early * 1e9));
+    }
 
+    /// <summary>Catches the game up with the clock and draws it.</summary>
+    public void Turn()
+    {
         var now = Stopwatch.GetTimestamp();
         var elapsed = Stopwatch.GetElapsedTime(_lastTurn, now).TotalSeconds;
         (_lastTurn, host.Time.DrawnDelta) = (now, (float)elapsed);

@@ -1,6 +1,5 @@
 using Quorvel.Games.Lumivex.Content;
 using Quorvel.Games.Lumivex.Content.Gameplay;
-using Quorvel.Games.Lumivex.Content.Skins;
 using Quorvel.Games.Lumivex.Desktop;
 using Quorvel.Games.Lumivex.Desktop.Devices;
 using Quorvel.Games.Lumivex.Desktop.Services;
@@ -46,9 +45,11 @@ static int Play(string folder, GameWindow window, LogSink log)
 
     try
     {
-        log.Write(LogLevel.Info, $"Drawing with {window.Driver}.");
-        Task.Run(SkinCatalogue.PrepareModels);
-        new GameLoop(host, window, new(window.Gl)).Run();
+        new GameLoop(host, window, new(window.Gl)).Run(onShown: () =>
+        {
+            log.Write(LogLevel.Info, $"Drawing with {window.Driver}.");
+            WarmUp.Start();
+        });
         return Success;
     }
     catch (FatalStopException)

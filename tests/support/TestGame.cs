@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Quorvel.Games.Lumivex.Content.Gameplay;
 using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Finishes;
@@ -39,23 +38,29 @@ public sealed class TestGame : TestHost
     /// <summary>Of the level that is loaded now.</summary>
     public Outcome Outcome { get; private set; }
 
+    /// <summary>Whether nothing covers the middle of the screen.</summary>
+    public bool IsPlayable => Host.System<PointerEvents>().Hit(Middle)?.Get<PlayerRules>() is not null;
+
     private static Vector2 Middle => Screen.Size / 2;
 
-    /// <summary>A player who has given consent, on the start screen of a built-in level.</summary>
-    public static TestGame AtLevel(int level, TestSetup? setup = null)
-    {
-        setup ??= new();
-        var game = new TestGame(
-            setup with
+    /// <summary>A player who has given consent, at the first frame of the loading screen.</summary>
+    public static TestGame Starting(int level, TestSetup? setup = null) =>
+        new(
+            (setup ?? new()) with
             {
                 Saved = saved =>
                 {
                     saved.SetFlag("IsSignGDPR", true);
                     saved.SetInt("Level", level);
-                    setup.Saved?.Invoke(saved);
+                    setup?.Saved?.Invoke(saved);
                 },
             }
         );
+
+    /// <summary>A player who has given consent, on the start screen of a built-in level.</summary>
+    public static TestGame AtLevel(int level, TestSetup? setup = null)
+    {
+        var game = Starting(level, setup);
         game.RunUntilPlayable();
         return game;
     }
@@ -75,24 +80,14 @@ public sealed class TestGame : TestHost
         return game;
     }
 
-    public static TestGame WithLevels(string levels, TestSetup? setup = null, int level = 1)
-    {
-        setup ??= new();
-        return AtLevel(
-            level,
-            setup with
-            {
-                Files = new(setup.Files) { ["remote-config.json"] = JsonSerializer.Serialize(new { levels }) },
-            }
-        );
-    }
+    public static TestGame WithLevels(string levels, TestSetup? setup = null, int level = 1) =>
+        AtLevel(level, (setup ?? new()).WithLevels(levels));
 
     public T Get<T>() => Container.Resolve<T>();
 
-    /// <summary>Until nothing covers the middle of the screen.</summary>
     public void RunUntilPlayable()
     {
-        RunUntil(() => Host.System<PointerEvents>().Hit(Middle)?.Get<PlayerRules>() is not null, maxSeconds: 10);
+        RunUntil(() => IsPlayable, maxSeconds: 10);
         RunFrames(2);
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quorvel.Games.Lumivex.Desktop.Services;
 
 namespace Lumivex.TestSupport;
@@ -27,4 +28,11 @@ public sealed record TestSetup
 
     /// <summary>Errors containing one of these texts may come, but need not.</summary>
     public string[] ToleratedErrors { get; init; } = [];
+
+    /// <summary>With a remote level set in place of the built-in one.</summary>
+    public TestSetup WithLevels(string levels) =>
+        this with
+        {
+            Files = new(Files) { ["remote-config.json"] = JsonSerializer.Serialize(new { levels }) },
+        };
 }

@@ -64,6 +64,8 @@ public static class EffectTextures
                 1 - Falling(SplatDrops.Sum(drop => MathF.Pow(drop.Z / Vector2.Distance(point, drop.XY), 3)), 0.88f, 1)
         );
 
+    public static Texture[] All => [Glow, Dot, Scrap, Ring, Star, Cloud, Splat];
+
     private static float Outside(Vector3[] circles, Vector2 point) =>
         circles.Min(circle => Vector2.Distance(point, circle.XY) - circle.Z);
 

@@ -1,3 +1,4 @@
+using Quorvel.Games.Lumivex.Content.Effects;
 using Quorvel.Games.Lumivex.Content.Finishes;
 using Quorvel.Games.Lumivex.Content.Finishes.Castle;
 using Quorvel.Games.Lumivex.Content.Finishes.Diamond;
@@ -70,6 +71,20 @@ public static class GameScene
                 unitCustomizationBodyData = SkinCatalogue.Bodies,
             }
         );
+    }
+
+    /// <summary>
+    /// Makes the dearest content ahead of need, or a full shop would take half a second to open and a new location a
+    /// fifth of one. It is immutable, so any thread may make it.
+    /// </summary>
+    public static void PrepareContent()
+    {
+        foreach (var texture in EffectTextures.All)
+            texture.Rasterize(density: 1);
+        foreach (var skin in SkinCatalogue.All)
+            skin.Model.Build();
+        foreach (var location in LocationCatalogue.All)
+            location.Template.Build();
     }
 
     private static SceneObject Managers() =>

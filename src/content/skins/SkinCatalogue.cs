@@ -45,16 +45,6 @@ public static class SkinCatalogue
     public static UnitCustomizationBodyData Bodies { get; } =
         new() { DefaultBody = Runners.Hero.Body, UnitBodyTemplates = [.. All.Select(skin => skin.Body)] };
 
-    /// <summary>
-    /// Sculpts the shop's models ahead of need, or a full shop would take half a second to open. They are immutable,
-    /// so any thread may make them.
-    /// </summary>
-    public static void PrepareModels()
-    {
-        foreach (var skin in All)
-            skin.Model.Build();
-    }
-
     /// <summary>The skins, of which the first is owned and worn, and the currency prize.</summary>
     public static ProductsContainer Create(ICurrentProductCos prices) =>
         new(

@@ -8,6 +8,9 @@ internal sealed class CanvasPass(GL gl, Painter painter)
 {
     private const float DepthInUnits = 64;
 
+    // Less than in the world, as these models are looked at closely.
+    private const float PixelsOfError = 0.4f;
+
     // Each group of models gets a nearer slice of the depth range, which is cheaper than clearing depth between them.
     private const int DepthSlices = 64;
 
@@ -33,7 +36,7 @@ internal sealed class CanvasPass(GL gl, Painter painter)
                 freeSlices = DepthSlices - 1;
             }
 
-            Begin(group[0].State, target.Height / Screen.Size.Y);
+            Begin(group[0].State, target.Height);
             if (group[0].Model is null)
                 DrawQuads(group);
             else
@@ -55,14 +58,16 @@ internal sealed class CanvasPass(GL gl, Painter painter)
         return length;
     }
 
-    private void Begin(PaintState state, float scale)
+    private void Begin(PaintState state, int height)
     {
+        var scale = height / Screen.Size.Y;
         var clip = Rect.Between(Vector2.Round(state.Clip.Min * scale), Vector2.Round(state.Clip.Max * scale));
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor((int)clip.X, (int)clip.Y, (uint)clip.Width, (uint)clip.Height);
         painter.Begin(
             new(Front, Atmosphere.Studio)
             {
+                Acuity = new(Front.WorldToClip, height, PixelsOfError),
                 Canvas = state with { Clip = clip, ClipCornerRadius = state.ClipCornerRadius * scale },
             }
         );

@@ -6,6 +6,7 @@ namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 internal readonly record struct Pass(Viewpoint Viewpoint, Atmosphere Atmosphere)
 {
     public Matrix4x4? WorldToShadows { get; init; }
+    public Acuity Acuity { get; init; }
     public PaintState? Canvas { get; init; }
 }
 
@@ -16,12 +17,9 @@ internal sealed class Painter(GL gl, GpuResources resources)
     private const float HighestKerb = 1;
 
     private readonly Dictionary<Features, ShaderProgram> _programs = [];
-    private readonly GpuTexture _ripples = GpuTexture.Of(
-        gl,
-        RipplePattern.Paint(),
-        TextureMinFilter.Linear,
-        repeats: true
-    );
+
+    // Painting it takes several frames' time, and the first picture shows no water.
+    private readonly Task<Bitmap> _ripplePattern = Task.Run(RipplePattern.Paint);
     private ShaderProgram? _inUse;
     private Pass _pass;
 
@@ -36,6 +34,12 @@ internal sealed class Painter(GL gl, GpuResources resources)
         Canvas = 32,
         Unfogged = 64,
     }
+
+    /// <summary>While set, it chooses the draw calls that are made.</summary>
+    public Rehearsal? Rehearsal { get; set; }
+
+    private GpuTexture Ripples =>
+        field ??= GpuTexture.Of(gl, _ripplePattern.Result, TextureMinFilter.Linear, repeats: true);
 
     /// <summary>Readies a render texture. It draws into a target of its own, so call it between passes.</summary>
     public void Develop(Texture? texture)
@@ -55,6 +59,8 @@ internal sealed class Painter(GL gl, GpuResources resources)
 
     public void Draw(in Drawable drawable, ReadOnlySpan<Instance> instances, bool takesShadows = false)
     {
+        if (Rehearsal?.AdmitsNext() == false)
+            return;
         var (material, isOnCanvas) = (drawable.Material, _pass.Canvas is not null);
         var program = Use(FeaturesOf(drawable, takesShadows));
         program.Set("coverage", material.Blend == Blend.Additive ? 0 : 1);
@@ -67,7 +73,7 @@ internal sealed class Painter(GL gl, GpuResources resources)
         if (material.Ripples is { } ripples)
         {
             program.Set("ripples", ripples.ToVector4());
-            _ripples.Bind();
+            Ripples.Bind();
         }
         else if (drawable.Texture is RenderTexture film)
             resources.PhotographOf(film).Bind();
@@ -78,7 +84,7 @@ internal sealed class Painter(GL gl, GpuResources resources)
         Switch(EnableCap.Blend, material.Blend != Blend.Opaque || isOnCanvas);
         gl.DepthMask(material.Blend == Blend.Opaque);
         gl.FrontFace(drawable.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        resources.Draw(drawable, instances);
+        resources.Draw(drawable, instances, _pass.Acuity);
     }
 
     /// <summary>Reading the shadow map is dear, so what merely stands on the floor is spared it.</summary>

@@ -8,18 +8,19 @@ public sealed class SceneRenderer
     private readonly GL _gl;
     private readonly GpuResources _resources;
     private readonly Painter _painter;
-    private readonly WorldPass _world;
     private readonly CanvasPass _canvas;
     private readonly CanvasDrawList _canvasItems = new();
+    private readonly Rehearsal _rehearsal = new();
     private RenderTarget _samples;
     private RenderTarget _picture;
     private int _loadCount;
+    private bool _hasDrawn;
 
     public SceneRenderer(GL gl)
     {
         (_gl, _resources) = (gl, new(gl));
         _painter = new(gl, _resources);
-        (_world, _canvas) = (new(gl, _resources, _painter), new(gl, _painter));
+        _canvas = new(gl, _painter);
         (_samples, _picture) = (RenderTarget.Multisampled(gl, 1, 1), RenderTarget.Plain(gl, 1, 1));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -28,8 +29,14 @@ public sealed class SceneRenderer
     /// <summary>Of the last picture.</summary>
     public int DrawCalls => _resources.DrawCalls;
 
+    /// <summary>Of the last picture, its shadows included.</summary>
+    public int Triangles => _resources.Triangles;
+
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int ResourceCount => _resources.Count;
+
+    // Its shaders are compiled once the loading screen is up.
+    private WorldPass World => field ??= new(_gl, _resources, _painter);
 
     public void Draw(Scene scene, int width, int height)
     {
@@ -42,17 +49,11 @@ public sealed class SceneRenderer
         foreach (ref readonly var item in items)
             _painter.Develop(item.Quad.Texture);
         var backdrop = LastBackdrop(items);
-        items = items[Math.Max(backdrop, 0)..];
-        // Multisampling multiplies the cost of every overlay, so it ends with the last model that needs it.
-        var smoothed = CountUpToLastModel(items);
-
-        if (backdrop < 0 && Camera.MainOf(scene) is { } camera)
-            _world.Draw(scene, camera, _samples);
-        else
-            _samples.Clear(ClearBufferMask.ColorBufferBit);
-        _canvas.Draw(items[..smoothed], _samples);
-        _samples.ResolveInto(_picture);
-        _canvas.Draw(items[smoothed..], _picture);
+        // The very first picture is awaited, so nothing is added to it.
+        if (backdrop >= 0 && _hasDrawn && !_rehearsal.IsOver)
+            Rehearse(scene, items[..backdrop]);
+        Compose(scene, backdrop < 0 ? Camera.MainOf(scene) : null, items[Math.Max(backdrop, 0)..]);
+        _hasDrawn = true;
     }
 
     /// <summary>Copies the last picture into the window, with its lower left corner at a pixel.</summary>
@@ -69,8 +70,32 @@ public sealed class SceneRenderer
 
     public Bitmap ReadPicture() => _picture.Read();
 
-    /// <summary>Waits until the graphics card has drawn all that it was given.</summary>
-    public void Finish() => _gl.Finish();
+    /// <summary>Waits for the coarser meshes that the pictures so far have asked for.</summary>
+    public void Settle() => _resources.WaitForBackgroundWork();
+
+    private void Rehearse(Scene scene, ReadOnlySpan<CanvasItem> hidden)
+    {
+        _painter.Rehearsal = _rehearsal;
+        _rehearsal.BeginFrame();
+        Compose(scene, Camera.MainOf(scene), hidden);
+        _rehearsal.EndFrame();
+        _painter.Rehearsal = null;
+    }
+
+    private void Compose(Scene scene, Camera? camera, ReadOnlySpan<CanvasItem> items)
+    {
+        // Multisampling multiplies the cost of every overlay, so it ends with the last model that needs it.
+        var smoothed = CountUpToLastModel(items);
+        var target = camera is not null || smoothed > 0 ? _samples : _picture;
+        if (camera is not null)
+            World.Draw(scene, camera, target);
+        else
+            target.Clear(ClearBufferMask.ColorBufferBit);
+        _canvas.Draw(items[..smoothed], _samples);
+        if (target == _samples)
+            _samples.ResolveInto(_picture);
+        _canvas.Draw(items[smoothed..], _picture);
+    }
 
     private static int CountUpToLastModel(ReadOnlySpan<CanvasItem> items)
     {

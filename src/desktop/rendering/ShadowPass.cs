@@ -12,6 +12,7 @@ internal sealed class ShadowPass(GL gl, GpuResources resources)
     private const int Width = 256;
     private const int Height = 448;
     private const float TexelsPerUnit = 20;
+    private const float TexelsOfError = 1;
     private const float LeadOnCamera = 12;
 
     // Keeps a blob clear of the floor, which would not count as casting it.
@@ -39,7 +40,11 @@ internal sealed class ShadowPass(GL gl, GpuResources resources)
             if (batch is not { Stage: DrawStage.Opaque, Drawable: { Material.CastsShadow: true, Bones: null } })
                 continue;
             gl.FrontFace(batch.Drawable.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            resources.Draw(batch.Drawable, NearMap(batch.Drawable.Mesh, list.InstancesOf(batch), worldToMap));
+            resources.Draw(
+                batch.Drawable,
+                NearMap(batch.Drawable.Mesh, list.InstancesOf(batch), worldToMap),
+                new(worldToMap, Height, TexelsOfError)
+            );
         }
 
         Use(_blob, worldToMap, atmosphere);

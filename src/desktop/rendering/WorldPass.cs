@@ -5,6 +5,8 @@ namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 /// <summary>What the main camera sees: shadows, solids, water and sky, then all that is see-through.</summary>
 internal sealed class WorldPass(GL gl, GpuResources resources, Painter painter)
 {
+    private const float PixelsOfError = 1;
+
     private readonly DrawList _list = new();
     private readonly ShadowPass _shadows = new(gl, resources);
     private readonly ShaderProgram _sky = new(gl, "cover.vert", "sky.frag");
@@ -21,7 +23,11 @@ internal sealed class WorldPass(GL gl, GpuResources resources, Painter painter)
         foreach (ref readonly var batch in _list.Batches)
             painter.Develop(batch.Drawable.Texture);
 
-        var pass = new Pass(viewpoint, atmosphere) { WorldToShadows = _shadows.Draw(scene, _list, atmosphere) };
+        var pass = new Pass(viewpoint, atmosphere)
+        {
+            WorldToShadows = _shadows.Draw(scene, _list, atmosphere),
+            Acuity = new(viewpoint.WorldToClip, target.Height, PixelsOfError) { Fog = atmosphere },
+        };
 
         target.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, atmosphere.Horizon);
         gl.Enable(EnableCap.DepthTest);

@@ -39,12 +39,15 @@ public sealed class DrawList
     public Viewpoint Viewpoint { get; private set; }
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>Counted by the first figure of a picture, for all the others.</summary>
+    internal int? NearSkinnedTriangles { get; set; }
+
     public ReadOnlySpan<Instance> InstancesOf(in Batch batch) =>
         CollectionsMarshal.AsSpan(_sorted).Slice(batch.Start, batch.Count);
 
     public void Begin(in Viewpoint viewpoint)
     {
-        Viewpoint = viewpoint;
+        (Viewpoint, NearSkinnedTriangles) = (viewpoint, null);
         // Mostly level, so that a label stays in front of its upright pane for a camera that looks down on both.
         _depthAxis = viewpoint.Forward * new Vector3(1, 0.01f, 1);
         _drawables.Clear();

@@ -20,6 +20,7 @@ public sealed class Mesh
     public Mesh(string name, Vertex[] vertices, params int[][] subMeshes)
     {
         (Name, Vertices, SubMeshes) = (name, vertices, subMeshes);
+        TriangleCount = subMeshes.Sum(indices => indices.Length) / 3;
         if (vertices is [var first, ..])
             Bounds = vertices.Aggregate(
                 new Bounds(first.Position, first.Position),
@@ -31,5 +32,6 @@ public sealed class Mesh
     public IReadOnlyList<Vertex> Vertices { get; }
     public IReadOnlyList<IReadOnlyList<int>> SubMeshes { get; }
     public Bounds Bounds { get; }
+    public int TriangleCount { get; }
     public IndexFormat IndexFormat => Vertices.Count > MaxVerticesFor16Bits ? IndexFormat.Bits32 : IndexFormat.Bits16;
 }

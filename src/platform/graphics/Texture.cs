@@ -1,8 +1,5 @@
 namespace Quorvel.Platform.Graphics;
 
-/// <summary>RGBA bytes with premultiplied alpha, from the top row down.</summary>
-public sealed record Bitmap(int Width, int Height, byte[] Pixels);
-
 /// <summary>
 /// An immutable picture that is only turned into pixels when it is drawn, at the density of the display.
 /// Texture coordinates run from (0, 0) at its lower left to (1, 1).
@@ -19,10 +16,14 @@ public abstract class Texture(Vector2 size)
     public abstract Bitmap Rasterize(float density);
 }
 
-/// <summary>A picture computed from its texture coordinates, always at its own size.</summary>
+/// <summary>A picture computed from its texture coordinates, once and at its own size.</summary>
 public sealed class PaintedTexture(int width, int height, Func<Vector2, Color> paint) : Texture(new(width, height))
 {
-    public override Bitmap Rasterize(float density)
+    private Bitmap? _bitmap;
+
+    public override Bitmap Rasterize(float density) => _bitmap ??= Paint();
+
+    private Bitmap Paint()
     {
         var pixels = new byte[width * height * 4];
         for (var i = 0; i < width * height; i++)

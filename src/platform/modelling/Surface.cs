@@ -48,7 +48,7 @@ internal static class Surface
     }
 
     // Adding zero turns negative zero into zero.
-    private static Vector3 Welded(Vertex vertex) => Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero;
+    public static Vector3 Welded(Vertex vertex) => Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero;
 
     private static Vertex[] WithoutRepeats(Vertex[] corners) =>
         [.. corners.Where((corner, i) => Welded(corner) != Welded(corners[(i + 1) % corners.Length]))];

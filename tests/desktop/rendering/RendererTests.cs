@@ -102,6 +102,8 @@ public sealed class RendererTests
             return Pictures.WithRenderer(renderer =>
             {
                 Draw(renderer, host);
+                renderer.Settle();
+                Draw(renderer, host);
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 Draw(renderer, host);
                 return (renderer.DrawCalls, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -29,7 +29,10 @@ public sealed class WindowTests
             loop.Start();
             new RealPointer(Environment.ProcessId).Click(host.Find("Button").Rect.ScreenRect.Center);
             for (var turn = 0; turn < 10 || (clicks == 0 && turn < 300); turn++)
+            {
+                loop.WaitForNextPicture();
                 loop.Turn();
+            }
             Pictures.Window.Hide();
             return new Picture(renderer.ReadPicture());
         });

@@ -6,14 +6,21 @@ public static class Display
     /// <summary>The collection of the tests that open a window.</summary>
     public const string Name = "Display";
 
-    /// <summary>Where tests leave their pictures.</summary>
-    public static string PathOfPicture(string name)
+    /// <summary>The folder that holds all that is built.</summary>
+    public static string Artifacts
     {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root.Name != "artifacts")
-            root = root.Parent ?? throw new DirectoryNotFoundException("The tests were built outside artifacts/.");
-        return Path.Combine(root.CreateSubdirectory("screens").FullName, name + ".png");
+        get
+        {
+            var root = new DirectoryInfo(AppContext.BaseDirectory);
+            while (root.Name != "artifacts")
+                root = root.Parent ?? throw new DirectoryNotFoundException("The tests were built outside artifacts/.");
+            return root.FullName;
+        }
     }
+
+    /// <summary>Where tests leave their pictures.</summary>
+    public static string PathOfPicture(string name) =>
+        Path.Combine(Directory.CreateDirectory(Path.Combine(Artifacts, "screens")).FullName, name + ".png");
 
     /// <summary>Skips the test where there is no display, unless the environment insists on one.</summary>
     public static void Require() =>

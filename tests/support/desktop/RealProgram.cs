@@ -12,15 +12,17 @@ public sealed class RealProgram : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     // Lets the same tests try a published build.
-    private static readonly string Executable =
+    private static readonly string UsualExecutable =
         Environment.GetEnvironmentVariable("LUMIVEX_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Lumivex");
 
     private readonly string _home = Directory.CreateTempSubdirectory("lumivex-").FullName;
     private readonly ConcurrentQueue<string> _output = [];
+    private readonly string _executable;
     private Process? _process;
 
-    public RealProgram()
+    public RealProgram(string? executable = null)
     {
+        _executable = executable ?? UsualExecutable;
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The program is driven through X and signals.");
         Variables = new()
         {
@@ -44,6 +46,15 @@ public sealed class RealProgram : IDisposable
 
     public TimeSpan ProcessorTime => Process.TotalProcessorTime;
 
+    public long MostResidentBytes
+    {
+        get
+        {
+            Process.Refresh();
+            return Process.PeakWorkingSet64;
+        }
+    }
+
     private Process Process => _process ?? throw new InvalidOperationException("The program has not been started.");
 
     /// <summary>Starts the program and waits for its window.</summary>
@@ -56,7 +67,7 @@ public sealed class RealProgram : IDisposable
 
     public void Start()
     {
-        var start = new ProcessStartInfo(Executable) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(_executable) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var (name, value) in Variables)
             start.Environment[name] = value;
         Kill();

@@ -45,6 +45,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             Upload(BufferTargetARB.ElementArrayBuffer, _indices, indices.Select(index => (ushort)index).ToArray());
     }
 
+    public int IndexCount(int subMesh) => _subMeshes[subMesh].Count;
+
     public void Draw(int subMesh, int instanceCount)
     {
         var (start, count) = _subMeshes[subMesh];

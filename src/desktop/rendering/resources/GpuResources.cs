@@ -6,24 +6,27 @@ namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 internal sealed class GpuResources
 {
     // A software driver transforms vertices on this thread and fills pixels on others, which idle until a flush.
-    private const int IndicesPerFlush = 60_000;
+    private const int TrianglesPerFlush = 20_000;
 
     private readonly GL _gl;
     private readonly uint _instances;
     private readonly uint _emptyLayout;
     private readonly ResourceCache<BoneTable, GpuTexture> _bones;
     private readonly ResourceCache<RenderTexture, Photograph> _photographs;
-    private readonly ResourceCache<Mesh, GpuMesh> _meshes;
+    private readonly ResourceCache<Mesh, DetailLevels> _meshes;
     private readonly ResourceCache<Texture, GpuTexture> _worldTextures;
     private readonly ResourceCache<Texture, GpuTexture> _canvasTextures;
-    private int _unflushedIndices;
+
+    // One job at a time, which leaves the other cores to the driver.
+    private readonly TaskFactory _background = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+    private int _flushedTriangles;
 
     public GpuResources(GL gl)
     {
         (_gl, _instances, _emptyLayout) = (gl, gl.GenBuffer(), gl.GenVertexArray());
         _bones = new(table => GpuTexture.Of(gl, table.Width, table.Texels));
         _photographs = new(film => new(gl, film));
-        _meshes = new(mesh => new(gl, mesh, _instances));
+        _meshes = new(mesh => new(mesh, level => new(gl, level, _instances), _background));
         _worldTextures = new(texture => Upload(texture, TextureMinFilter.LinearMipmapLinear));
         // Canvas elements keep their size, so blending two mipmaps would double the cost and hide no popping.
         _canvasTextures = new(texture => Upload(texture, TextureMinFilter.LinearMipmapNearest));
@@ -44,6 +47,7 @@ internal sealed class GpuResources
     } = 1;
 
     public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
     public int Count => _meshes.Count + _worldTextures.Count + _canvasTextures.Count;
 
     public GpuTexture TextureOf(Texture texture, bool isOnCanvas) =>
@@ -53,22 +57,26 @@ internal sealed class GpuResources
 
     public Photograph PhotographOf(RenderTexture film) => _photographs[film];
 
-    public void Draw(in Drawable drawable, ReadOnlySpan<Instance> instances)
+    /// <summary>Neighbouring instances at the same level of detail share a draw call, so sort them by distance.</summary>
+    public void Draw(Drawable drawable, ReadOnlySpan<Instance> instances, Acuity acuity = default)
     {
-        if (instances.IsEmpty)
-            return;
-        var mesh = _meshes[drawable.Mesh];
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        mesh.Draw(drawable.SubMesh, instances.Length);
-        DrawCalls++;
+        var levels = _meshes[drawable.Mesh];
+        // Simplifying heeds neither joints nor texture coordinates, nor what shows through a surface.
+        var isFixed = drawable is not { Bones: null, Texture: null, Material.Blend: Blend.Opaque };
+        while (!instances.IsEmpty)
+        {
+            var level = isFixed ? levels.Within(0) : LevelOf(instances[0]);
+            var count = isFixed ? instances.Length : 1;
+            while (count < instances.Length && LevelOf(instances[count]) == level)
+                count++;
+            Draw(level, drawable.SubMesh, instances[..count]);
+            instances = instances[count..];
+        }
 
-        _unflushedIndices += drawable.Mesh.SubMeshes[drawable.SubMesh].Count * instances.Length;
-        if (_unflushedIndices < IndicesPerFlush)
-            return;
-        _unflushedIndices = 0;
-        _gl.Flush();
+        GpuMesh LevelOf(in Instance instance) => levels.Within(acuity.ToleranceOf(drawable, instance.ToWorld));
     }
+
+    public void WaitForBackgroundWork() => _background.StartNew(() => { }).Wait();
 
     /// <summary>Runs the shader in use over the whole target.</summary>
     public void Cover()
@@ -82,12 +90,27 @@ internal sealed class GpuResources
 
     public void BeginFrame(bool isNewScene)
     {
-        DrawCalls = 0;
+        (DrawCalls, Triangles, _flushedTriangles) = (0, 0, 0);
         _bones.Age(isNewScene);
         _photographs.Age(isNewScene);
         _meshes.Age(isNewScene);
         _worldTextures.Age(isNewScene);
         _canvasTextures.Age(isNewScene);
+    }
+
+    private void Draw(GpuMesh mesh, int subMesh, ReadOnlySpan<Instance> instances)
+    {
+        if (mesh.IndexCount(subMesh) == 0)
+            return;
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        mesh.Draw(subMesh, instances.Length);
+        DrawCalls++;
+        Triangles += mesh.IndexCount(subMesh) / 3 * instances.Length;
+        if (Triangles - _flushedTriangles < TrianglesPerFlush)
+            return;
+        _flushedTriangles = Triangles;
+        _gl.Flush();
     }
 
     private GpuTexture Upload(Texture texture, TextureMinFilter filter) =>

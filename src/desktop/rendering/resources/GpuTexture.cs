@@ -24,17 +24,27 @@ internal sealed class GpuTexture : IDisposable
     public static GpuTexture Of(GL gl, Bitmap bitmap, TextureMinFilter filter, bool repeats = false)
     {
         var texture = new GpuTexture(gl, filter, repeats) { IsOpaque = HasNoHoles(bitmap) };
-        texture.Fill<byte>(InternalFormat.Rgba8, PixelType.UnsignedByte, bitmap.Width, bitmap.Height, bitmap.Pixels);
-        if (filter != TextureMinFilter.Linear)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-        return texture;
+        // Asked to make mipmaps, a software driver breaks off the frame and draws them, compiling shaders to do it.
+        for (var level = 0; ; level++, bitmap = bitmap.Halved())
+        {
+            texture.Fill<byte>(
+                level,
+                InternalFormat.Rgba8,
+                PixelType.UnsignedByte,
+                bitmap.Width,
+                bitmap.Height,
+                bitmap.Pixels
+            );
+            if (filter == TextureMinFilter.Linear || bitmap is { Width: 1, Height: 1 })
+                return texture;
+        }
     }
 
     /// <summary>A table of numbers for shaders to look up, rather than a picture.</summary>
     public static GpuTexture Of(GL gl, int width, ReadOnlySpan<Vector4> cells)
     {
         var texture = new GpuTexture(gl, TextureMinFilter.Nearest);
-        texture.Fill(InternalFormat.Rgba32f, PixelType.Float, width, cells.Length / width, cells);
+        texture.Fill(level: 0, InternalFormat.Rgba32f, PixelType.Float, width, cells.Length / width, cells);
         return texture;
     }
 
@@ -57,11 +67,18 @@ internal sealed class GpuTexture : IDisposable
         return true;
     }
 
-    private void Fill<T>(InternalFormat format, PixelType type, int width, int height, ReadOnlySpan<T> pixels)
+    private void Fill<T>(
+        int level,
+        InternalFormat format,
+        PixelType type,
+        int width,
+        int height,
+        ReadOnlySpan<T> pixels
+    )
         where T : unmanaged =>
         _gl.TexImage2D(
             TextureTarget.Texture2D,
-            0,
+            level,
             format,
             (uint)width,
             (uint)height,

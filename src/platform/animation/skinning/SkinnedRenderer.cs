@@ -4,9 +4,12 @@ namespace Quorvel.Platform.Animation;
 public sealed class SkinnedRenderer(SkinningPlayerComponent player, Mesh mesh, params Material[] materials)
     : MeshRenderer(mesh, materials)
 {
-    private const int LargeCrowd = 60;
+    /// <summary>What all figures near the viewer may have between them: 66 plain runners, or 31 of the richest.</summary>
+    private const int CrowdTriangles = 30_000;
 
-    /// <summary>Stands in for the mesh in a large crowd; it has the same sub-meshes.</summary>
+    private const float NearDistance = 18;
+
+    /// <summary>Stands in for the mesh far away and in a large crowd; it has the same sub-meshes.</summary>
     public Mesh LightMesh { get; init; } = mesh;
 
     /// <summary>Keeps the full mesh however large the crowd.</summary>
@@ -19,8 +22,23 @@ public sealed class SkinnedRenderer(SkinningPlayerComponent player, Mesh mesh, p
 
     internal override void Draw(DrawList list)
     {
-        var isInLargeCrowd = Host.Scene.Active<SkinningPlayerComponent>().Count > LargeCrowd && !Canvas.Holds(this);
+        var isDetailed =
+            IsCloseUp
+            || Canvas.Holds(this)
+            || (IsNear(list.Viewpoint) && (list.NearSkinnedTriangles ??= CountNear(list.Viewpoint)) <= CrowdTriangles);
         var (row, oldRow, weight) = Pose;
-        Draw(list, isInLargeCrowd && !IsCloseUp ? LightMesh : Mesh, Transform, Animation, new(oldRow, row, weight));
+        Draw(list, isDetailed ? Mesh : LightMesh, Transform, Animation, new(oldRow, row, weight));
+    }
+
+    private bool IsNear(in Viewpoint viewpoint) =>
+        Vector3.Dot(Transform.Position - viewpoint.Position, viewpoint.Forward) < NearDistance;
+
+    private int CountNear(in Viewpoint viewpoint)
+    {
+        var triangles = 0;
+        foreach (var figure in Host.Scene.Active<SkinnedRenderer>())
+            if (figure.IsNear(viewpoint))
+                triangles += figure.Mesh?.TriangleCount ?? 0;
+        return triangles;
     }
 }
