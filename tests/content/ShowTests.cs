@@ -43,7 +43,7 @@ public sealed class ShowTests
     [Fact]
     public void The_drawn_camera_moves_equally_far_in_every_frame()
     {
-        using var game = TestGame.OnTrack(". . . . . . . .");
+        using var game = TestGame.OnTrack(TrackNotation.Plain(rows: 8));
         game.Tap();
         game.RunToRow(2);
         var camera = game.Get<Camera>();

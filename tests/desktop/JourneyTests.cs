@@ -9,7 +9,7 @@ public sealed class JourneyTests : IDisposable
 
     private RealProgram Program => _player.Program;
     private TestGame Twin => _player.Twin;
-    private List<string> Events => ScreenReading.EventsIn(Program.Output);
+    private List<string> Events => ReportedEvents.In(Program.Output);
 
     public void Dispose() => _player.Dispose();
 

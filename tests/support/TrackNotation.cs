@@ -13,6 +13,8 @@ public static class TrackNotation
     private const string Signs = " +-x/";
     private const string Fight = "fight";
 
+    public static string Plain(int rows) => string.Join(' ', Enumerable.Repeat(".", rows));
+
     /// <summary>A set whose every level is these rows.</summary>
     public static string LevelSet(IEnumerable<string> rows, bool hasBorders = true) =>
         JsonSerializer.Serialize(

@@ -55,20 +55,6 @@ public static class Ambience
         Size = (0.1f, 0.28f),
     };
 
-    /// <summary>Falls down the whole canvas from a node at its top edge.</summary>
-    public static readonly ParticleEffect ConfettiRain = Bursts.Confetti with
-    {
-        Loops = true,
-        Duration = 1,
-        Burst = 0,
-        Rate = 20,
-        Shape = EmitterShape.Box(4.6f, 0.2f),
-        Lifetime = (3, 4.5f),
-        Speed = (-3, -0.5f),
-        Drag = 1,
-        Gravity = 1.7f,
-    };
-
     /// <summary>Rises from the foot of a gate's pane; the gate sets the start colour.</summary>
     public static ParticleEffect GateMotes(float width, float height) =>
         Glints with

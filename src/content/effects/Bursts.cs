@@ -91,7 +91,7 @@ public static class Bursts
         SizeOverLife = EffectLooks.Shrink,
     };
 
-    public static readonly ParticleEffect Fireball = Puff with
+    private static readonly ParticleEffect Fireball = Puff with
     {
         Burst = 16,
         Shape = EmitterShape.Cone(95, 0.2f),

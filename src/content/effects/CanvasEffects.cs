@@ -5,8 +5,4 @@ public static class CanvasEffects
     /// <summary>An element whose effect is measured in world units, as the presets are.</summary>
     public static SceneObject Particles(string name, ParticleEffect effect, float scale = 1) =>
         Element(name).Emitting(effect).Scaled(Canvas.PixelsPerUnit * scale);
-
-    /// <summary>Sizes a layered effect for a place under an element.</summary>
-    public static SceneObject OnCanvas(this SceneObject effect, float scale = 1) =>
-        effect.OnLayer(Layers.Ui).Scaled(Canvas.PixelsPerUnit * scale);
 }

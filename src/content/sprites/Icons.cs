@@ -5,16 +5,12 @@ public static class Icons
 {
     public static readonly Sprite ArrowLeft = Load("arrow_left");
     public static readonly Sprite ArrowRight = Load("arrow_right");
-    public static readonly Sprite ArrowUp = Load("arrow_up");
-    public static readonly Sprite Calendar = Load("calendar");
     public static readonly Sprite Chest = Load("chest", size: 320);
     public static readonly Sprite Clock = Load("clock");
     public static readonly Sprite Close = Load("close");
     public static readonly Sprite Crown = Load("crown");
     public static readonly Sprite Diamond = Load("diamond", size: 320);
     public static readonly Sprite DiamondPile = Load("diamond_pile", size: 460);
-    public static readonly Sprite Dice = Load("dice");
-    public static readonly Sprite Flag = Load("flag");
     public static readonly Sprite Gear = Load("gear");
     public static readonly Sprite Gift = Load("gift", size: 320);
     public static readonly Sprite Hand = Load("hand", size: 320);
@@ -25,10 +21,7 @@ public static class Icons
     public static readonly Sprite Missions = Load("missions");
     public static readonly Sprite Pause = Load("pause");
     public static readonly Sprite Play = Load("play");
-    public static readonly Sprite Plus = Load("plus");
-    public static readonly Sprite Question = Load("question");
     public static readonly Sprite Restart = Load("restart");
-    public static readonly Sprite Runner = Load("runner");
     public static readonly Sprite Shield = Load("shield");
     public static readonly Sprite Shirt = Load("shirt");
     public static readonly Sprite Skull = Load("skull");

@@ -20,12 +20,10 @@ public static class Sprites
 
     // These are white, to be tinted.
     public static readonly Sprite Rounded = Load("rounded.svg", 128, 128, new(42));
-    public static readonly Sprite Outline = Load("outline.svg", 128, 128, new(42));
     public static readonly Sprite Disc = Load("disc.svg", 256, 256);
     public static readonly Sprite Ring = Load("ring.svg", 256, 256);
     public static readonly Sprite Rays = Load("rays.svg", 1024, 1024);
     public static readonly Sprite Glow = Load("glow.svg", 512, 512);
-    public static readonly Sprite Twinkle = Load("twinkle.svg", 128, 128);
 
     /// <summary>Solid at the bottom and clear at the top.</summary>
     public static readonly Sprite Shade = Load("shade.svg", 8, 512);

@@ -2,8 +2,8 @@ namespace Quorvel.Games.Lumivex.Content.Ui;
 
 public static partial class Kit
 {
-    public const float ButtonWidth = 600;
-    public const float ButtonHeight = 190;
+    private const float ButtonWidth = 600;
+    private const float ButtonHeight = 190;
 
     /// <summary>How far a button's face stands above its foot.</summary>
     private const float LipHeight = 22;

@@ -23,9 +23,6 @@ public sealed class ParticleSystem(ParticleEffect effect) : Component, ParticleH
     /// <summary>Starts a round of this system and of those below it; living particles go on.</summary>
     public void Play() => ForEachBelow(Transform, static system => system.BeginEmission());
 
-    /// <summary>Ends the emission of this system and of those below it; living particles go on.</summary>
-    public void Stop() => ForEachBelow(Transform, static system => system.IsEmitting = false);
-
     /// <summary>Copies out as many living particles as fit, and tells how many.</summary>
     public int GetParticles(Span<Particle> buffer)
     {

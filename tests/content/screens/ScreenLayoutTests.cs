@@ -9,10 +9,8 @@ public sealed class ScreenLayoutTests
     /// <summary>Below this a text is hard to read in the smallest window.</summary>
     private const float SmallestType = 20;
 
-    public static TheoryData<string> Languages => ["en", "ru", "es", "de", "fr", "it", "pt", "zh", "ja", "ko", "th"];
-
     [Theory]
-    [MemberData(nameof(Languages))]
+    [ClassData<EveryLanguage>]
     public void Every_text_fits_its_box_and_stays_readable(string language)
     {
         using var game = TestGame.AtLevel(

@@ -66,7 +66,7 @@ public sealed class RendererTests
     public void A_shadow_falls_on_the_floor_and_stops_at_its_edge()
     {
         using var host = new TestHost(Stage.World);
-        var camera = host.Find("Camera").Get<Camera>()!;
+        var camera = host.Find("Camera").RequireComponent<Camera>();
         var (onFloor, overEdge) = (camera.WorldToScreen(new(0, 0, -3.8f)).XY, camera.WorldToScreen(new(0, 0, 4.2f)).XY);
         var before = host.TakePicture("shadow");
         host.Scene.Add(Node("Near", new BlobShadow(0.5f)).At(0, 0, -3.8f));

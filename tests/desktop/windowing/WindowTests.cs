@@ -20,7 +20,7 @@ public sealed class WindowTests
             runner.Play("Running");
         }
         var clicks = 0;
-        host.Find("Button").Get<Button>()!.OnClick += () => clicks++;
+        host.Find("Button").RequireComponent<Button>().OnClick += () => clicks++;
         var before = host.TakePicture("window-start");
 
         var after = Pictures.WithRenderer(renderer =>

@@ -21,8 +21,8 @@ public sealed class ServiceStartUpTests
 
         Assert.Same(first, RemoteValues());
         Assert.Single(host.Scene.Roots, root => root.Name == "Analytics");
-        Assert.Equal(["Session Started"], host.AnalyticsEvents("product"));
-        Assert.Equal(["App Activated"], host.AnalyticsEvents("social"));
+        Assert.Equal(["Session Started"], host.EventsGivenTo("product"));
+        Assert.Equal(["App Activated"], host.EventsGivenTo("social"));
     }
 
     [Theory]
@@ -87,7 +87,7 @@ public sealed class ServiceStartUpTests
                 "Complete level_001",
                 "Start level_002",
             ],
-            host.AnalyticsEvents("progression")
+            host.EventsGivenTo("progression")
         );
     }
 
@@ -108,7 +108,7 @@ public sealed class ServiceStartUpTests
             1,
             600_000
         );
-        Assert.StartsWith("1999 ", host.AnalyticsEvents("product").Last());
+        Assert.StartsWith("1999 ", host.EventsGivenTo("product").Last());
     }
 
     private static TestHost Start(TestSetup setup) => new(() => [ServiceObjects.Bootstrap()], setup);

@@ -22,7 +22,7 @@ public sealed class FpsOverlayTests : IDisposable
         RunAt(20, frames: 1);
         RunAt(float.PositiveInfinity, frames: 100);
 
-        var labels = ((string[])["MAX", "AVG", "MIN"]).Select(column => Panel.Find($"{column}/Number")!.Get<UiText>()!);
+        var labels = ((string[])["MAX", "AVG", "MIN"]).Select(column => Panel.Transform.RequireChild($"{column}/Number").SceneObject.RequireComponent<UiText>());
         Assert.Equal(
             [("99", Palette.Help), ("60", Palette.Help), ("20", Palette.Danger)],
             labels.Select(label => (label.Text, label.Color))

@@ -6,12 +6,10 @@ namespace Lumivex.Tests.Packages.Localization;
 
 public sealed class TextSetTests
 {
-    public static TheoryData<string> Languages => ["en", "ru", "es", "de", "fr", "it", "pt", "zh", "ja", "ko", "th"];
-
     [Fact]
     public void Each_language_has_its_own_set_and_english_stands_in_for_the_rest()
     {
-        string[] codes = ["en", "ru", "es", "de", "fr", "it", "pt", "zh", "ja", "ko", "th", "nl"];
+        string[] codes = [.. Languages.All, "nl"];
 
         Assert.Equal(
             "English Russian Spanish German French Italian Portuguese Chinese Japanese Korean Thai English",
@@ -21,7 +19,7 @@ public sealed class TextSetTests
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [ClassData<EveryLanguage>]
     public void Every_character_has_a_glyph_in_the_forms_of_its_language(string language)
     {
         var set = SetOf(language);
@@ -42,7 +40,7 @@ public sealed class TextSetTests
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [ClassData<EveryLanguage>]
     public void The_consent_text_wraps_into_a_panel_at_a_readable_size_with_its_link(string language)
     {
         var layout = new TextLayout(

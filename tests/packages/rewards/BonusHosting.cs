@@ -44,11 +44,5 @@ internal static class BonusHosting
                 game.Get<ReceivedPrizeCallbacks>()
             );
         }
-
-        public void ComeBackTomorrow()
-        {
-            game.Restart(closedFor: TimeSpan.FromDays(1));
-            game.RunUntilPlayable();
-        }
     }
 }

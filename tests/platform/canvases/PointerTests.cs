@@ -30,7 +30,7 @@ public sealed class PointerTests : IDisposable
     [InlineData(0, 400, "")]
     public void The_topmost_target_takes_a_click_and_a_mask_limits_its_reach(float x, float y, string expected)
     {
-        _host.Find("Button").Get<Button>()!.OnClick += () => _seen.Add("button");
+        _host.Find("Button").RequireComponent<Button>().OnClick += () => _seen.Add("button");
         _host.Click(Middle + new Vector2(x, y));
         Assert.Equal(expected, string.Join(' ', _seen));
     }
@@ -40,7 +40,7 @@ public sealed class PointerTests : IDisposable
     [InlineData(40, "begin 20 20 end")]
     public void A_drag_begins_at_the_threshold_and_takes_the_click_from_a_button_inside(float distance, string expected)
     {
-        _host.Find("Button").Get<Button>()!.OnClick += () => _seen.Add("button");
+        _host.Find("Button").RequireComponent<Button>().OnClick += () => _seen.Add("button");
         _host.Drag(Middle, Middle + new Vector2(distance, 0), frames: 2);
         Assert.Equal(expected, string.Join(' ', _seen));
     }
@@ -48,7 +48,7 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void A_button_that_is_off_swallows_the_click()
     {
-        var button = _host.Find("Button").Get<Button>()!;
+        var button = _host.Find("Button").RequireComponent<Button>();
         button.OnClick += () => _seen.Add("button");
         button.Interactable = false;
 

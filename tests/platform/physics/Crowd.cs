@@ -44,7 +44,7 @@ internal sealed class Crowd(int count) : Component, FrameHook
                 Damper = 15,
             };
             var start = place with { X = Math.Clamp(place.X, -SpawnReach, SpawnReach) };
-            Runners.Add(Host.Scene.Add(Runner().Having(spring).At(start)).Get<Rigidbody>()!);
+            Runners.Add(Host.Scene.Add(Runner().Having(spring).At(start)).RequireComponent<Rigidbody>());
         }
     }
 

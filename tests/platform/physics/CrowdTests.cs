@@ -131,7 +131,7 @@ public sealed class CrowdTests
     {
         host.RunFrames(180);
         return host.Find("Crowd")
-            .Get<Crowd>()!
+            .RequireComponent<Crowd>()
             .Runners.Aggregate(0, (hash, runner) => HashCode.Combine(hash, runner.Position, runner.Velocity));
     }
 }

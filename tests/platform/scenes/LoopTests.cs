@@ -26,7 +26,7 @@ public sealed class LoopTests
         using var host = new TestHost(() => [CanvasRoot("Canvas").With(Element("Button", new Button()))]);
         List<string> seen = [];
         var probe = new Probe(seen.Add);
-        host.Find("Button").Get<Button>()!.OnClick += () => seen.Add("click");
+        host.Find("Button").RequireComponent<Button>().OnClick += () => seen.Add("click");
         var contacts = new Physics.ContactRecorder { Entered = _ => seen.Add("contact") };
         var animator = new Animator(new Clip().Call<Probe>(0, _ => seen.Add("clip event")));
         host.Scene.Add(Node("Probed", probe, contacts, animator, new Rigidbody(), Solid.Sphere(1)));

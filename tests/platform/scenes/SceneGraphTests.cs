@@ -12,11 +12,11 @@ public sealed class SceneGraphTests
 
         var copy = original.Instantiate();
 
-        var copiedInside = copy.Find("Inside")!;
+        var copiedInside = copy.Transform.RequireChild("Inside").SceneObject;
         Assert.Equal("Tree(Clone)", copy.Name);
-        Assert.Same(copiedInside, copy.Get<Links>()!.One);
-        Assert.Equal([copiedInside, outside], copy.Get<Links>()!.Many);
-        Assert.Equal([inside, outside], original.Get<Links>()!.Many);
+        Assert.Same(copiedInside, copy.RequireComponent<Links>().One);
+        Assert.Equal([copiedInside, outside], copy.RequireComponent<Links>().Many);
+        Assert.Equal([inside, outside], original.RequireComponent<Links>().Many);
         Assert.Equal(new(1, 2, 3), copiedInside.Transform.Position);
     }
 

@@ -51,7 +51,7 @@ public static class KillCheck
 
             findings.Count("Kills");
             findings.Count("Kills in the middle of a save", File.Exists(program.PathOf($"{SaveFile}.tmp")) ? 1 : 0);
-            foreach (var name in ScreenReading.EventNamesIn(program.Output))
+            foreach (var name in ReportedEvents.NamesIn(program.Output))
                 findings.Count(name);
         }
     }

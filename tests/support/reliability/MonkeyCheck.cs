@@ -45,7 +45,7 @@ public static class MonkeyCheck
         }
 
         findings.Count("Minutes of game time", Minutes);
-        foreach (var name in ScreenReading.EventNamesIn(game.Log.Messages))
+        foreach (var name in ReportedEvents.NamesIn(game.Log.Messages))
             findings.Count(name);
     }
 

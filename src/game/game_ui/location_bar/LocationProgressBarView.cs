@@ -1,15 +1,5 @@
 namespace Quorvel.Games.Lumivex.Runtime.UI.LocationBar;
 
-/// <summary>One level's slot.</summary>
-public interface LevelInfoView
-{
-    Image StateIconImage { get; }
-    Image TypeIconImage { get; }
-    UiRect Transform { get; }
-}
-
-public sealed record LevelInfoViewImpl(Image StateIconImage, Image TypeIconImage, UiRect Transform) : LevelInfoView;
-
 public interface LocationProgressBarView
 {
     Image CurrentIconImage { get; }

@@ -37,9 +37,6 @@ public sealed record Clip
 
     public Clip MoveY(string path, params Key<float>[] keys) => Move(path, Along(Vector3.Up, keys));
 
-    public Clip AnchoredPosition(string path, params Key<Vector2>[] keys) =>
-        Drive(path, Property.AnchoredPosition, KeyedValue.Of(keys, Vector.AsVector4));
-
     public Clip Size(string path, params Key<Vector2>[] keys) =>
         Drive(path, Property.Size, KeyedValue.Of(keys, Vector.AsVector4));
 
@@ -74,21 +71,6 @@ public sealed record Clip
 
     public Clip Alpha(string path, params Key<float>[] keys) =>
         Drive(path, Property.Alpha, KeyedValue.Of(keys, Vector4.Create));
-
-    public Clip Tint(string path, params Key<Color>[] keys) =>
-        Drive(path, Property.Tint, KeyedValue.Of(keys, color => color.ToVector4()));
-
-    /// <summary>Drives any number on a component.</summary>
-    public Clip Float<T>(string path, Func<T, float> read, Action<T, float> write, params Key<float>[] keys)
-        where T : class =>
-        Drive(
-            path,
-            new(
-                node => new(read(Property.ComponentOf<T>(node))),
-                (node, value) => write(Property.ComponentOf<T>(node), value.X)
-            ),
-            KeyedValue.Of(keys, Vector4.Create)
-        );
 
     /// <summary>Calls a component when playback passes the time.</summary>
     public Clip Call<T>(float time, Action<T> call, string path = "")

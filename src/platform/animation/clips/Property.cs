@@ -9,12 +9,6 @@ internal sealed record Property(Func<SceneObject, Vector4> Read, Action<SceneObj
             (node, value) => node.Transform.LocalPosition = value.AsVector3()
         );
 
-    public static Property AnchoredPosition { get; } =
-        new(
-            node => node.Rect.AnchoredPosition.AsVector4(),
-            (node, value) => node.Rect.AnchoredPosition = value.AsVector2()
-        );
-
     public static Property Size { get; } =
         new(node => node.Rect.SizeDelta.AsVector4(), (node, value) => node.Rect.SizeDelta = value.AsVector2());
 
@@ -38,9 +32,6 @@ internal sealed record Property(Func<SceneObject, Vector4> Read, Action<SceneObj
         {
             Mix = (_, to, _) => to,
         };
-
-    public static Property Tint { get; } =
-        new(node => TintOf(node).ToVector4(), (node, value) => SetTint(node, Color.Of(value)));
 
     /// <summary>A canvas element fades with all below it; anything else through its renderer's colour.</summary>
     public static Property Alpha { get; } =

@@ -21,7 +21,6 @@ public sealed class Animator(AnimatorController controller) : Component, Animati
     public float Speed { get; set; } = 1;
     public IReadOnlyList<string> Parameters => controller.Parameters;
     public string StateName => _state.Name;
-    public bool IsPlaying => _pendingFade is not null || _playback?.IsPlaying == true;
 
     public void SetTrigger(string name)
     {

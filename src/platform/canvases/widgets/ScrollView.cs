@@ -13,7 +13,6 @@ public sealed class ScrollView(UiRect content) : Component, DragListener, PressL
     /// <summary>True as a drag begins, and false as it ends.</summary>
     public event Action<bool>? OnDraggingChanged;
 
-    public UiRect Content => content;
     public bool Coasts { get; set; } = true;
 
     void PressListener.OnPointerDown(PointerEvent pointer) => _pixelsPerFrame = 0;

@@ -4,7 +4,7 @@ namespace Lumivex.Tests.Game.Core;
 
 public sealed class CameraMoverTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.OnTrack(". . . . . . . .");
+    private readonly TestGame _game = TestGame.OnTrack(TrackNotation.Plain(rows: 8));
 
     private CameraMover Mover => _game.Get<CameraMover>();
     private Transform Rig => field ??= Mover.CameraTransform.Root;

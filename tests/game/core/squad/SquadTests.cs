@@ -5,7 +5,7 @@ namespace Lumivex.Tests.Game.Core;
 
 public sealed class SquadTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.OnTrack(". . . . . . . . . . . . . . . .");
+    private readonly TestGame _game = TestGame.OnTrack(TrackNotation.Plain(rows: 16));
 
     private SquadController Squad => _game.Squad;
 

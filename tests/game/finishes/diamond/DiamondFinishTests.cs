@@ -8,7 +8,7 @@ public sealed class DiamondFinishTests
     [Fact]
     public void A_squad_is_steered_without_a_pointer_and_a_latecomer_leaves_the_ring_standing()
     {
-        using var game = TestGame.OnTrack(". . . . . . . .");
+        using var game = TestGame.OnTrack(TrackNotation.Plain(rows: 8));
         var squad = game.Container.Create<DiamondFinishSquadControllerImpl>(
             new DiamondFinishSquadViewImpl(SceneObject.Spawn())
         );

@@ -13,7 +13,7 @@ public sealed class ScalePictureTests
     [Fact]
     public void The_scale_shows_its_best_band_in_green()
     {
-        using var game = TestGame.OnTrack(". . . . . . . .");
+        using var game = TestGame.OnTrack(TrackNotation.Plain(rows: 8));
         FinishBlockTests.PutOnRow(game, row: 2, swallows: 1);
         game.Tap();
         var overlay = game.Get<GameScreen>().AddOverlay(ScaleLayout.Overlay);

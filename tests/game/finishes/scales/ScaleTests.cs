@@ -7,7 +7,7 @@ namespace Lumivex.Tests.Game.Finishes.Scales;
 
 public sealed class ScaleTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.OnTrack(string.Join(' ', Enumerable.Repeat(".", 14)));
+    private readonly TestGame _game = TestGame.OnTrack(TrackNotation.Plain(rows: 14));
     private readonly List<float> _forces = [];
     private readonly FinishFastScaleView _view;
 

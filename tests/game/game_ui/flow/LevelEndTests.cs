@@ -166,8 +166,7 @@ public sealed class LevelEndTests
     private static TestGame Finished(string rows = ". .", Action<PreferenceStore>? saved = null)
     {
         var game = TestGame.OnTrack(rows, new() { Saved = saved });
-        game.Tap();
-        Assert.Equal(Outcome.Finished, game.RunToEnd());
+        game.Win();
         game.RunSeconds(1.5f);
         return game;
     }

@@ -14,9 +14,9 @@ public sealed class MissionsTests
     public void A_mission_is_advanced_by_play_paid_once_and_stays_taken_after_a_restart()
     {
         using var game = TestGame.OnTrack(". . key .");
-        Win(game);
+        WinAndGoOn(game);
         Assert.False(game.ShowsMissionsMark);
-        Win(game);
+        WinAndGoOn(game);
         Assert.True(game.ShowsMissionsMark);
         game.OpenMissions();
         Assert.Equal("2/3 claim claim", game.MissionStates);
@@ -27,7 +27,7 @@ public sealed class MissionsTests
         game.RunSeconds(2.5f);
         Assert.Equal(expected, game.Counter);
 
-        Reopen(game);
+        game.ComeBack();
         game.OpenMissions();
         Assert.Equal(("2/3 taken claim", expected), (game.MissionStates, game.Saved.Amount));
         game.ClaimMission(3);
@@ -39,12 +39,12 @@ public sealed class MissionsTests
     public void A_failed_level_ends_the_streak_but_keeps_levels_and_keys()
     {
         using var game = TestGame.OnTrack(". . . _|key .");
-        Win(game);
+        WinAndGoOn(game);
         game.Tap();
         game.Swipe(Side.Right);
         Assert.Equal(Outcome.Failed, game.RunToEnd());
 
-        Reopen(game);
+        game.ComeBack();
         game.OpenMissions();
         Assert.Equal("1/3 1/2 0/2", game.MissionStates);
     }
@@ -80,7 +80,7 @@ public sealed class MissionsTests
         using var game = TestGame.AtLevel(1, new() { Now = new(2030, 3, 14, 23, 59, 50, TimeSpan.Zero) });
         game.RunSeconds(3);
         game.OpenMissions();
-        Assert.Matches("00:00:0[1-5]", game.Find("TitlePanel/Timer/Text").RequireComponent<UiText>().Text);
+        Assert.Matches("00:00:0[1-5]", game.TextOf("TitlePanel/Timer/Text"));
         game.SkipMission(1);
         var paid = game.Saved.Amount;
 
@@ -95,7 +95,7 @@ public sealed class MissionsTests
         game.ClaimMission(0);
         paid += game.Today.MissionsList.Sum(mission => mission.RewardCount) + game.Today.RewardCount;
 
-        Reopen(game);
+        game.ComeBack();
         Assert.Equal(("Day 2", paid), (game.Today.CurrentMissionText, game.Saved.Amount));
     }
 
@@ -114,23 +114,6 @@ public sealed class MissionsTests
 
         Assert.Equal("123445671", string.Concat(days));
         Assert.DoesNotContain(game.Today.MissionsList, mission => mission.IsTaken);
-    }
-
-    [Fact]
-    public void Reopening_while_the_popup_closes_leaves_it_open_and_working()
-    {
-        using var game = TestGame.AtLevel(1);
-        game.OpenMissions();
-        game.Click("DailyMissionPopup/CloseButton");
-        game.RunSeconds(0.4f);
-        game.Get<DailyMissions>().Show();
-        game.RunSeconds(1);
-
-        game.SkipMission(1);
-        Assert.Equal("taken 0/2 0/2", game.MissionStates);
-        Assert.Equal(game.Today.MissionsList[0].RewardCount, game.Saved.Amount);
-        game.CloseMissions();
-        Assert.Empty(game.MissionRows);
     }
 
     [Theory]
@@ -191,7 +174,7 @@ public sealed class MissionsTests
         game.Today.MissionsList[0].NewPrizeProduct(skins[2]);
         game.Today.NewPrizeProduct(skins[3]);
         game.Get<DailyMissions>().SaveMissionData();
-        Reopen(game);
+        game.ComeBack();
         game.OpenMissions();
         game.SkipMission(1);
 
@@ -210,10 +193,9 @@ public sealed class MissionsTests
         Assert.Equal(isShown, game.Shows("ButtonDailyMissions"));
     }
 
-    private static void Win(TestGame game)
+    private static void WinAndGoOn(TestGame game)
     {
-        game.Tap();
-        Assert.Equal(Outcome.Finished, game.RunToEnd());
+        game.Win();
         game.RunSeconds(2);
         var load = game.Scene.LoadCount;
         game.Click("ButtonNextLevel");

@@ -60,15 +60,13 @@ internal static class ChestPlay
         public void BuyAll()
         {
             game.Buy([.. SkinCatalogue.All.Select(skin => skin.Name)]);
-            game.Restart();
-            game.RunUntilPlayable();
+            game.ComeBack();
         }
 
         /// <summary>Until the moment at which a popup, or the next level, follows the level-complete screen.</summary>
         public void FinishLevel()
         {
-            game.Tap();
-            Assert.Equal(Outcome.Finished, game.RunToEnd());
+            game.Win();
             game.Press("FinalScreen/ButtonNextLevel");
             game.RunSeconds(3.1f);
         }

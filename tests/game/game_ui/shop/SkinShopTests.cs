@@ -40,7 +40,7 @@ public sealed class SkinShopTests
                 $"New Item Applied 4 {WornId(game)}",
                 "Shop Closed 100",
             ],
-            game.AnalyticsEvents("product").SkipWhile(line => line != "Shop Clicked")
+            game.EventsGivenTo("product").SkipWhile(line => line != "Shop Clicked")
         );
     }
 
@@ -162,7 +162,7 @@ public sealed class SkinShopTests
     {
         using var game = GameWith(diamonds: 0);
         var captions = new HashSet<string>();
-        foreach (var language in "en de fr it es pt ru zh ja ko th".Split(' '))
+        foreach (var language in Languages.All)
         {
             game.Device.Language = language;
             game.Restart();

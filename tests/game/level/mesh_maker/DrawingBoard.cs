@@ -11,7 +11,7 @@ internal static class DrawingBoard
 
     public static TestGame Start()
     {
-        var game = TestGame.OnTrack(". . . . . . . .");
+        var game = TestGame.OnTrack(TrackNotation.Plain(rows: 8));
         game.Scene.Add(Node("Board", Trigger.Box(new(20, 20, 0.2f))).OnLayer(Layers.DrawingSurface).At(0, 0, 0.1f));
 
         var ring = game.Get<SimpleCursor.Factory>().Create(Dots, CurveBuilderImpl.LineRadius);

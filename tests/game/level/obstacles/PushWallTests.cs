@@ -4,7 +4,7 @@ namespace Lumivex.Tests.Game.Levels;
 
 public sealed class PushWallTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.OnTrack(string.Join(' ', Enumerable.Repeat(".", 16)));
+    private readonly TestGame _game = TestGame.OnTrack(TrackNotation.Plain(rows: 16));
     private readonly List<string> _reports = [];
 
     private string? Count => _game.Find("PushWall(Clone)/Wall/UnitScoreText").Get<WorldText>()?.Text;

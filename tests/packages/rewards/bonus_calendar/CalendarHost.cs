@@ -60,7 +60,7 @@ internal sealed class CalendarHost
     public string Grid =>
         string.Concat(
             Days.Select(day =>
-                day.Find(DailyBonusMonthConstants.CompletedDayPanel)!.ActiveSelf ? 'x'
+                day.Transform.RequireChild(DailyBonusMonthConstants.CompletedDayPanel).SceneObject.ActiveSelf ? 'x'
                 : day.RequireComponent<Image>().Sprite == References.CurrentDaySprite ? 'o'
                 : '.'
             )

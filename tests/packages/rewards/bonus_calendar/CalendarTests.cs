@@ -157,17 +157,7 @@ public sealed class CalendarTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("ru")]
-    [InlineData("es")]
-    [InlineData("de")]
-    [InlineData("fr")]
-    [InlineData("it")]
-    [InlineData("pt")]
-    [InlineData("zh")]
-    [InlineData("ja")]
-    [InlineData("ko")]
-    [InlineData("th")]
+    [ClassData<EveryLanguage>]
     public void The_texts_of_both_bonuses_fit_and_stay_readable(string language)
     {
         using var game = TestGame.AtLevel(1, new() { Language = language });

@@ -1,0 +1,3 @@
+namespace Lumivex.Tests;
+
+public sealed class EveryLanguage() : TheoryData<string>(Languages.All);
