@@ -1,4 +1,4 @@
-using Quorvel.Games.Lumivex.Desktop;
+using Quorvel.Games.Lumivex.Desktop.Failure;
 using Quorvel.Games.Lumivex.Desktop.Rendering;
 using Quorvel.Games.Lumivex.Desktop.Windowing;
 

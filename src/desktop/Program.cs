@@ -2,6 +2,7 @@ using Quorvel.Games.Lumivex.Content;
 using Quorvel.Games.Lumivex.Content.Gameplay;
 using Quorvel.Games.Lumivex.Desktop;
 using Quorvel.Games.Lumivex.Desktop.Devices;
+using Quorvel.Games.Lumivex.Desktop.Failure;
 using Quorvel.Games.Lumivex.Desktop.Services;
 using Quorvel.Games.Lumivex.Desktop.Storage;
 using Quorvel.Games.Lumivex.Desktop.Windowing;

@@ -1,6 +1,5 @@
 using Lumivex.Tests.Game.Finishes.Castle;
 using Lumivex.Tests.Game.Finishes.Fill;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Lumivex.Tests.Content;
 

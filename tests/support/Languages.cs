@@ -2,5 +2,18 @@ namespace Lumivex.TestSupport;
 
 public static class Languages
 {
-    public static readonly IReadOnlyList<string> All = ["en", "ru", "es", "de", "fr", "it", "pt", "zh", "ja", "ko", "th"];
+    public static readonly IReadOnlyList<string> All =
+    [
+        "en",
+        "ru",
+        "es",
+        "de",
+        "fr",
+        "it",
+        "pt",
+        "zh",
+        "ja",
+        "ko",
+        "th",
+    ];
 }

@@ -3,7 +3,6 @@ using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 using Quorvel.Games.Lumivex.Content.Prizes;
 using Quorvel.Games.Lumivex.Content.Sounds;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Chests;
 

@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 using Quorvel.Games.Lumivex.Content.Effects;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Chests;
 

@@ -1,7 +1,6 @@
 using Packages.Scripts.Runtime.Screens.ChestRoom;
 using Quorvel.Games.Lumivex.Content.Prizes;
 using Quorvel.Games.Lumivex.Content.Sounds;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Chests;
 

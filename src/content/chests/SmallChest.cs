@@ -1,5 +1,4 @@
 using Packages.Scripts.Runtime.Screens.ChestRoom;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Chests;
 

@@ -1,5 +1,3 @@
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
-
 namespace Quorvel.Games.Lumivex.Content.Chests;
 
 /// <summary>The scenery that both chest screens stand in.</summary>

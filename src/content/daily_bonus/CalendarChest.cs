@@ -2,7 +2,6 @@ using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 using Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace;
 using Quorvel.Games.Lumivex.Content.Chests;
 using static Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace.DailyBonusMonthConstants;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.DailyBonuses;
 

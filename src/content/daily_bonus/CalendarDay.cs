@@ -1,6 +1,5 @@
 using Quorvel.Games.Lumivex.Content.Effects;
 using static Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace.DailyBonusMonthConstants;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.DailyBonuses;
 

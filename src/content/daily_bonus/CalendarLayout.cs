@@ -3,7 +3,6 @@ using Quorvel.Games.Lumivex.Content.Chests;
 using Quorvel.Games.Lumivex.Content.Effects;
 using Quorvel.Packages.Localization;
 using static Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace.DailyBonusMonthConstants;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.DailyBonuses;
 

@@ -5,7 +5,6 @@ using Quorvel.Games.Lumivex.Content.Chests;
 using Quorvel.Games.Lumivex.Content.Prizes;
 using Quorvel.Packages.Localization;
 using static Packages.Scripts.Runtime.Screens.DailyBonus.View.DailyBonusViewImpl;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.DailyBonuses;
 

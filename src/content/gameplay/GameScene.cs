@@ -5,6 +5,7 @@ using Quorvel.Games.Lumivex.Content.Finishes.Diamond;
 using Quorvel.Games.Lumivex.Content.Finishes.Fight;
 using Quorvel.Games.Lumivex.Content.Finishes.Fill;
 using Quorvel.Games.Lumivex.Content.Locations;
+using Quorvel.Games.Lumivex.Content.Prizes;
 using Quorvel.Games.Lumivex.Content.Screens;
 using Quorvel.Games.Lumivex.Content.Services;
 using Quorvel.Games.Lumivex.Content.Shop;
@@ -42,7 +43,7 @@ public static class GameScene
         yield return Node(
             "Products",
             new BodyProductCost().As(out var prices),
-            SkinCatalogue.Create(prices).As(out var products)
+            ProductCatalogue.Create(prices).As(out var products)
         );
         yield return CanvasRoot("Canvas")
             .With(

@@ -2,7 +2,6 @@ using Packages.Scripts.Runtime.Screens.DailyMissions.ReferenceHolder;
 using Packages.Scripts.Runtime.Screens.DailyMissions.View;
 using Quorvel.Games.Lumivex.Content.Prizes;
 using static Packages.Scripts.Runtime.Screens.DailyMissions.View.DailyMissionsViewImpl;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Missions;
 

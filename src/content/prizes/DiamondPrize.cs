@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Products;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Prizes;
 

@@ -1,5 +1,4 @@
 using Quorvel.Packages.Localization;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Rating;
 

@@ -1,5 +1,4 @@
 using Quorvel.Games.Lumivex.Runtime.UI.Stars;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Rating;
 

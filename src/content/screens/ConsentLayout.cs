@@ -1,7 +1,6 @@
 using Packages.Scripts.Runtime.Screens;
 using Packages.Scripts.Runtime.Widgets;
 using Quorvel.Packages.Localization;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Screens;
 

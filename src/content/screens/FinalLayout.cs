@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.ChestBoxProgress;
 using Packages.Scripts.Runtime.Screens;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Screens;
 

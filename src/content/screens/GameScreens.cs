@@ -10,7 +10,6 @@ using Quorvel.Games.Lumivex.Content.Chests;
 using Quorvel.Games.Lumivex.Content.Missions;
 using Quorvel.Games.Lumivex.Content.Sounds;
 using Quorvel.Games.Lumivex.Runtime.UI;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Screens;
 

@@ -2,7 +2,6 @@ using Packages.Scripts.Runtime.Currency;
 using Packages.Scripts.Runtime.Presets;
 using Quorvel.Games.Lumivex.Content.Sounds;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Screens;
 

@@ -1,5 +1,4 @@
 using Packages.Scripts.Runtime.Screens;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Screens;
 

@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.Screens;
 using Packages.Scripts.Runtime.Widgets;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Screens;
 

@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.Screens.DailyMissions.View;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Screens;
 

@@ -1,5 +1,3 @@
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
-
 namespace Quorvel.Games.Lumivex.Content.Screens;
 
 /// <summary>An upgrade button. Its view finds the parts by these names, so they stand directly below it.</summary>

@@ -1,7 +1,6 @@
 using Quorvel.Packages.Views.FPS.Runtime.DragHandler;
 using Quorvel.Packages.Views.FPS.Runtime.Measuring;
 using Quorvel.Packages.Views.FPS.Runtime.Overlay;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Services;
 

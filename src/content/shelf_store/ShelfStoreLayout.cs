@@ -1,7 +1,6 @@
 using Packages.Scripts.Runtime.Products;
 using Packages.Scripts.Runtime.ShelfStore;
 using Quorvel.Packages.Localization;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.ShelfStore;
 

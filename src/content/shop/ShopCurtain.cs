@@ -1,5 +1,4 @@
 using Quorvel.Packages.Shop.Character.Internal;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 using static Quorvel.Packages.Shop.Character.ShopConstants;
 
 namespace Quorvel.Games.Lumivex.Content.Shop;

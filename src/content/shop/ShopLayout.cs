@@ -1,5 +1,4 @@
 using Quorvel.Packages.Shop.Character;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Shop;
 

@@ -1,5 +1,3 @@
-using Packages.Scripts.Runtime.Products;
-using Quorvel.Games.Lumivex.Content.Prizes;
 using Quorvel.Games.Lumivex.Content.Runner;
 using Quorvel.Games.Lumivex.Runtime.Core;
 using static Quorvel.Games.Lumivex.Content.Skins.Wardrobe;
@@ -8,11 +6,6 @@ namespace Quorvel.Games.Lumivex.Content.Skins;
 
 public static class SkinCatalogue
 {
-    private const string GroupId = UnitCustomizationControllerImpl.BodyGroupID;
-    private const string TypeId = "body-typeid";
-
-    private static readonly Vector3 PrizeRotation = new(0, -10, 0);
-
     /// <summary>A skin's place is its product's id, which players' saves hold: add new ones at the end.</summary>
     public static IReadOnlyList<Skin> All { get; } =
     [
@@ -44,29 +37,4 @@ public static class SkinCatalogue
 
     public static UnitCustomizationBodyData Bodies { get; } =
         new() { DefaultBody = Runners.Hero.Body, UnitBodyTemplates = [.. All.Select(skin => skin.Body)] };
-
-    /// <summary>The skins, of which the first is owned and worn, and the currency prize.</summary>
-    public static ProductsContainer Create(ICurrentProductCos prices) =>
-        new(
-            [
-                .. All.Select(
-                    (skin, id) => new ProductEntry(ProductOf(skin, id)) { IsBought = id == 0, IsActive = id == 0 }
-                ),
-                new(DiamondPrize.Product),
-            ],
-            [new(GroupId) { Title = new("RUNNERS", Fonts.Outlined), CostController = prices }]
-        );
-
-    private static Product ProductOf(Skin skin, int id) =>
-        new()
-        {
-            Id = id,
-            LocalId = id,
-            GroupId = GroupId,
-            TypeId = TypeId,
-            Object3D = skin.Model,
-            Object3DRotation = PrizeRotation,
-            Object3DScale = Vector3.One,
-            MultipleMeshes = true,
-        };
 }

@@ -22,6 +22,7 @@ internal sealed class Painter(GL gl, GpuResources resources)
     private readonly Task<Bitmap> _ripplePattern = Task.Run(RipplePattern.Paint);
     private ShaderProgram? _inUse;
     private Pass _pass;
+    private Action<DrawList>? _paintInStudio;
 
     [Flags]
     private enum Features
@@ -45,7 +46,7 @@ internal sealed class Painter(GL gl, GpuResources resources)
     public void Develop(Texture? texture)
     {
         if (texture is RenderTexture film)
-            resources.PhotographOf(film).Develop(this);
+            resources.PhotographOf(film).Develop(_paintInStudio ??= PaintInStudio);
     }
 
     public void Begin(in Pass pass) => (_pass, _inUse) = (pass, null);
@@ -85,6 +86,12 @@ internal sealed class Painter(GL gl, GpuResources resources)
         gl.DepthMask(material.Blend == Blend.Opaque);
         gl.FrontFace(drawable.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         resources.Draw(drawable, instances, _pass.Acuity);
+    }
+
+    private void PaintInStudio(DrawList picture)
+    {
+        Begin(new(picture.Viewpoint, Atmosphere.Studio));
+        Draw(picture);
     }
 
     /// <summary>Reading the shadow map is dear, so what merely stands on the floor is spared it.</summary>

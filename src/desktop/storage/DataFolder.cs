@@ -1,3 +1,5 @@
+using Quorvel.Games.Lumivex.Desktop.Failure;
+
 namespace Quorvel.Games.Lumivex.Desktop.Storage;
 
 /// <summary>The folder with the player's files, held against a second copy of the game for as long as this one runs.</summary>

@@ -1,4 +1,5 @@
 using Quorvel.Games.Lumivex.Content;
+using Quorvel.Games.Lumivex.Desktop.Failure;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;

@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.GameState;
 using Packages.Scripts.Runtime.Services;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Packages.Analytics.Core;
 using Quorvel.Packages.Analytics.Core.Events;
 using static Quorvel.Packages.Analytics.Core.PackageAnalyticsParameter;

@@ -9,7 +9,6 @@ using Packages.Scripts.Runtime.Timing;
 using Quorvel.Games.Lumivex.Runtime.Ads;
 using Quorvel.Games.Lumivex.Runtime.Analytics;
 using Quorvel.Games.Lumivex.Runtime.Analytics.Plugins;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.UI.Factories;
 using Quorvel.Games.Lumivex.Runtime.UI.Hud;
 using Quorvel.Games.Lumivex.Runtime.UI.Loading;

@@ -1,6 +1,5 @@
 using Quorvel.Games.Lumivex.Runtime.CharacterShopNamespace;
 using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Finishes;
 using Quorvel.Games.Lumivex.Runtime.Finishes.CastleFinish;
 using Quorvel.Games.Lumivex.Runtime.Finishes.DiamondFinish;

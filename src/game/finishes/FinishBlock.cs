@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.Finishes;
 

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes;
 
 /// <summary>A unit's last walk: to its place round a node, where it faces that node and cheers.</summary>

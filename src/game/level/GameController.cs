@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Level;
 
 /// <summary>Has the level built, and turns what the squad and the finish report into the level's outcome.</summary>

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Level;
 
 /// <summary>The swipe: a drag slides every tile of the level the way the finger goes.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Quorvel.Games.Lumivex.Content;
 using Quorvel.Games.Lumivex.Runtime.LevelConverterNamespace;
 
 namespace Lumivex.Tests.Content.Levels;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.LevelConverterNamespace;
 
 namespace Lumivex.Tests.Content.Levels;

@@ -1,6 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-using Quorvel.Games.Lumivex.Runtime.Level;
-
 namespace Lumivex.Tests.Content.Levels;
 
 /// <summary>One run of a built-in level. Its swipes go right and left by turns, as only those move the tiles.</summary>

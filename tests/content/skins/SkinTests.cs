@@ -1,6 +1,5 @@
 using Quorvel.Games.Lumivex.Content.Runner;
 using Quorvel.Games.Lumivex.Content.Skins;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Lumivex.Tests.Content.Skins;
 

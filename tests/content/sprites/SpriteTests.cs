@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Content;
-
 namespace Lumivex.Tests.Content.Sprites;
 
 public sealed class SpriteTests

@@ -1,5 +1,4 @@
 using Quorvel.Games.Lumivex.Desktop.Devices;
-using Quorvel.Games.Lumivex.Desktop.Windowing;
 
 namespace Lumivex.Tests.Desktop.Devices;
 

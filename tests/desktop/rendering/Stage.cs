@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Content;
 using Quorvel.Games.Lumivex.Content.Runner;
 
 namespace Lumivex.Tests.Desktop.Rendering;

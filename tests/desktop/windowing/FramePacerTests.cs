@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Desktop.Devices;
 using Quorvel.Games.Lumivex.Desktop.Windowing;
 
 namespace Lumivex.Tests.Desktop.Windowing;

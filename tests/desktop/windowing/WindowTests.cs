@@ -1,6 +1,4 @@
 using Lumivex.Tests.Desktop.Rendering;
-using Quorvel.Games.Lumivex.Content;
-using Quorvel.Games.Lumivex.Content.Runner;
 using Quorvel.Games.Lumivex.Desktop;
 
 namespace Lumivex.Tests.Desktop.Windowing;

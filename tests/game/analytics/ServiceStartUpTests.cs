@@ -1,7 +1,6 @@
 using Quorvel.Games.Lumivex.Content.Services;
 using Quorvel.Games.Lumivex.Runtime.Analytics.Plugins;
 using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Packages.Analytics.Core;
 
 namespace Lumivex.Tests.Game.Analytics;

@@ -1,6 +1,5 @@
 using Quorvel.Games.Lumivex.Content.Shop;
 using Quorvel.Packages.Shop.Character;
-using static Quorvel.Platform.Canvases.CanvasAuthoring;
 
 namespace Lumivex.Tests.Packages.Shop;
 

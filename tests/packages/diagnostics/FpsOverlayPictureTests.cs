@@ -1,7 +1,4 @@
-using Quorvel.Games.Lumivex.Content;
 using Quorvel.Games.Lumivex.Content.Services;
-using Quorvel.Packages.Views.FPS.Runtime.DragHandler;
-using Quorvel.Packages.Views.FPS.Runtime.Measuring;
 
 namespace Lumivex.Tests.Packages.Diagnostics;
 

@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Content;
 using Quorvel.Games.Lumivex.Content.Services;
 using Quorvel.Packages.Views.FPS.Runtime.DragHandler;
 using Quorvel.Packages.Views.FPS.Runtime.Measuring;
@@ -22,7 +21,9 @@ public sealed class FpsOverlayTests : IDisposable
         RunAt(20, frames: 1);
         RunAt(float.PositiveInfinity, frames: 100);
 
-        var labels = ((string[])["MAX", "AVG", "MIN"]).Select(column => Panel.Transform.RequireChild($"{column}/Number").SceneObject.RequireComponent<UiText>());
+        var labels = ((string[])["MAX", "AVG", "MIN"]).Select(column =>
+            Panel.Transform.RequireChild($"{column}/Number").SceneObject.RequireComponent<UiText>()
+        );
         Assert.Equal(
             [("99", Palette.Help), ("60", Palette.Help), ("20", Palette.Danger)],
             labels.Select(label => (label.Text, label.Color))

@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Content;
 using Quorvel.Packages.Localization;
 
 namespace Lumivex.Tests.Packages.Localization;

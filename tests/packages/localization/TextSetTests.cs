@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Content;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens.DailyMissionsScreen;
 using Quorvel.Packages.Localization;
 

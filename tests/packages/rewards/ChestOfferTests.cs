@@ -3,8 +3,6 @@ using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 using Packages.Scripts.Runtime.Screens.ChestRoom;
 using Quorvel.Games.Lumivex.Content.Chests;
-using static Quorvel.Platform.Canvases.CanvasAuthoring;
-using static Quorvel.Platform.Scenes.SceneAuthoring;
 
 namespace Lumivex.Tests.Packages.Rewards;
 

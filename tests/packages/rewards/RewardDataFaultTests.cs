@@ -5,7 +5,6 @@ using Packages.Scripts.Runtime.Screens.DailyMissions.View;
 using Quorvel.Games.Lumivex.Content.Chests;
 using Quorvel.Games.Lumivex.Content.Missions;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens.DailyMissionsScreen;
-using static Quorvel.Platform.Canvases.CanvasAuthoring;
 
 namespace Lumivex.Tests.Packages.Rewards;
 

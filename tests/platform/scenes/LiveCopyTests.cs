@@ -13,7 +13,10 @@ public sealed class LiveCopyTests
         var copy = host.Find("Prize").Instantiate();
         host.RunSeconds(1.1f);
 
-        Assert.All([host.Find("Prize"), copy], prize => Assert.Equal(2, prize.Transform.RequireChild("Model").SceneObject.Transform.Scale.X, 1e-4f));
+        Assert.All(
+            [host.Find("Prize"), copy],
+            prize => Assert.Equal(2, prize.Transform.RequireChild("Model").SceneObject.Transform.Scale.X, 1e-4f)
+        );
     }
 
     [Fact]

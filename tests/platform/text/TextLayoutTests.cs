@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Content;
-
 namespace Lumivex.Tests.Platform.Text;
 
 public sealed class TextLayoutTests

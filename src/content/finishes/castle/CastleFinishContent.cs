@@ -1,7 +1,6 @@
 using Quorvel.Games.Lumivex.Content.Effects;
 using Quorvel.Games.Lumivex.Content.Finishes.Roads;
 using Quorvel.Games.Lumivex.Content.Finishes.Scales;
-using Quorvel.Games.Lumivex.Content.Gameplay;
 using Quorvel.Games.Lumivex.Content.Squads;
 using Quorvel.Games.Lumivex.Content.Track;
 using Quorvel.Games.Lumivex.Runtime.Finishes.CastleFinish;

@@ -1,6 +1,5 @@
 using Quorvel.Games.Lumivex.Content.Screens;
 using Quorvel.Games.Lumivex.Runtime.Finishes.FightFinish;
-using static Quorvel.Games.Lumivex.Content.Ui.Kit;
 
 namespace Quorvel.Games.Lumivex.Content.Finishes.Fight;
 

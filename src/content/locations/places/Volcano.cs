@@ -1,4 +1,3 @@
-using static Quorvel.Games.Lumivex.Content.Locations.Buildings;
 using static Quorvel.Games.Lumivex.Content.Locations.Nature;
 using static Quorvel.Platform.Maths.Color;
 using static Quorvel.Platform.Modelling.Shapes;

@@ -1,4 +1,3 @@
-using static Quorvel.Platform.Maths.Color;
 using static Quorvel.Platform.Modelling.Shapes;
 
 namespace Quorvel.Games.Lumivex.Content.Locations;

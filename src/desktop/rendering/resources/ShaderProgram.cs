@@ -15,7 +15,7 @@ internal sealed class ShaderProgram
         var header =
             "#version 330 core\n"
             + string.Concat(switches.Select(name => $"#define {name}\n"))
-            + EmbeddedFiles.ReadText("lighting.glsl");
+            + ShaderSources.ReadText("lighting.glsl");
         Attach(ShaderType.VertexShader, header, vertexFile);
         Attach(ShaderType.FragmentShader, header, fragmentFile);
         gl.LinkProgram(_handle);
@@ -49,7 +49,7 @@ internal sealed class ShaderProgram
     private void Attach(ShaderType type, string header, string file)
     {
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, header + EmbeddedFiles.ReadText(file));
+        _gl.ShaderSource(shader, header + ShaderSources.ReadText(file));
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {_gl.GetShaderInfoLog(shader)}");

@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Packages.Analytics.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.Analytics.Plugins;

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Utilities;
-
 namespace Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
 
 /// <summary>The object that carries the outside services across scene loads.</summary>

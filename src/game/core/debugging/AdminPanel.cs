@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex;
 
 /// <summary>Keys for testing: N and B step through the levels, R reloads, M adds currency.</summary>

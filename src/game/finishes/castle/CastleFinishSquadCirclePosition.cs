@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.CastleFinish;
 
 /// <summary>Both sides of the siege share it: each reads its positions right after computing them.</summary>

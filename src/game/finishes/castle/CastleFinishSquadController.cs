@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.CastleFinish;
 
 /// <summary>One side of the siege: units that keep to rings round a node, which moves only for the charge.</summary>

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.CastleFinish;
 
 /// <summary>One unit of the siege, on either side.</summary>

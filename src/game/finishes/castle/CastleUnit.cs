@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.CastleFinish;
 
 /// <summary>May stand in for the plain unit on a template whose body has an animator.</summary>

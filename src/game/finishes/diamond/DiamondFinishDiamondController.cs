@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.DiamondFinish;
 
 /// <summary>A crystal, which the first unit to touch it takes.</summary>

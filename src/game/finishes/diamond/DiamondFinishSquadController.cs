@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.DiamondFinish;
 
 /// <summary>A node that runs down the road with its units in rings round it, and that a drag moves sideways.</summary>

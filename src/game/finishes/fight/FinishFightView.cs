@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.FightFinish;
 
 /// <summary>The fighters' spots are known once it has been placed and initialised.</summary>

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.FillFinish;
 
 /// <summary>The units in the figure. They swell so that a few dozen fill it, and they neither rise nor fall.</summary>

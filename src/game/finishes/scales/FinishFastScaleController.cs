@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.FightFinish;
 
 /// <summary>Each tap pushes the cursor to the right and it sinks back; where it stands after three seconds counts.</summary>

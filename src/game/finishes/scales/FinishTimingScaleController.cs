@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.FightFinish;
 
 /// <summary>The cursor swings over the bands until the player's one tap stops it.</summary>

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.StairsFinish;
 
 /// <summary>The chest. Five units line up before it, the sixth opens it, and from that one on all vanish into it.</summary>

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.StairsFinish;
 
 /// <summary>Keeps the first ten units. The eleventh completes it, and from that one on all climb to the next step.</summary>

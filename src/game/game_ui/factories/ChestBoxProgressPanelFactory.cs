@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.ChestBoxProgress;
 using Packages.Scripts.Runtime.Timing;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.Factories;
 

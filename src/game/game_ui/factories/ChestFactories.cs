@@ -7,7 +7,6 @@ using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 using Packages.Scripts.Runtime.Screens.ChestRoom;
 using Packages.Scripts.Runtime.Services;
 using Packages.Scripts.Runtime.Timing;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.Factories;
 

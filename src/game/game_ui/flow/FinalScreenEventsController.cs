@@ -3,7 +3,6 @@ using Packages.Scripts.Runtime.Popups;
 using Packages.Scripts.Runtime.Timing;
 using Quorvel.Games.Lumivex.Runtime.Analytics;
 using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 using Quorvel.Games.Lumivex.Runtime.UI.Hud;

@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.Screens;
 using Packages.Scripts.Runtime.Screens.ChestRoom;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.Hud;
 

@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.Presets;
 using Packages.Scripts.Runtime.Widgets;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.UI.Settings;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.Loading;

@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.Popups;
 using Packages.Scripts.Runtime.Screens.ChestRoom;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.UI.Hud;
 using Quorvel.Packages.Analytics.Core;
 

@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.Popups;
 using Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.Popups;
 

@@ -1,5 +1,4 @@
 using Packages.Scripts.Runtime.Popups;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.Popups;
 

@@ -1,5 +1,4 @@
 using Quorvel.Games.Lumivex.Runtime.Analytics;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Packages.Build.Scripts;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.Rating;

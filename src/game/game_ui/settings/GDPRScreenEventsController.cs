@@ -1,5 +1,4 @@
 using Packages.Scripts.Runtime.Screens;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Packages.Analytics.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.Settings;

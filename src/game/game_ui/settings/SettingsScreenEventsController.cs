@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.Screens;
 using Packages.Scripts.Runtime.Widgets;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Packages.Analytics.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.Settings;

@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Packages.Shop.Character;
 
 namespace Quorvel.Games.Lumivex.Runtime.CharacterShopNamespace;

@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.Currency;
 using Packages.Scripts.Runtime.Products;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Packages.Shop.Character;
 
 namespace Quorvel.Games.Lumivex.Runtime.CharacterShopNamespace;

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.UI.Stars;
 
 /// <summary>Lights the earned stars one by one, and flies them into a counter.</summary>

@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Utilities;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.Upgrades;

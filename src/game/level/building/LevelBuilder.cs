@@ -1,5 +1,4 @@
 using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Finishes;
 using Quorvel.Games.Lumivex.Runtime.Finishes.FillFinish;
 using Quorvel.Games.Lumivex.Runtime.Level.Obstacles;

@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 using Quorvel.Games.Lumivex.Runtime.LevelConverterNamespace;
 

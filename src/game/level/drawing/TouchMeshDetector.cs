@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Level;
 
 /// <summary>Turns drags into points on the drawing layer, until the run starts.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.LevelConverterNamespace;
 

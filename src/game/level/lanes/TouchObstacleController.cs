@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Level;
 
 /// <summary>A tile that slides between its own outer lane and the middle one, with the piece that stands on it.</summary>

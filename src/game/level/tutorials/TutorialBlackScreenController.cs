@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Level;
 
 /// <summary>Dims the screen, and can lift one element out of the dimming.</summary>

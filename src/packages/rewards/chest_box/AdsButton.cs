@@ -1,5 +1,3 @@
-using Packages.Scripts.Runtime.Services;
-
 namespace Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 
 /// <summary>Keeps a button off, with its loading mark on, until the advertisement has loaded.</summary>

@@ -1,9 +1,5 @@
 using Packages.Scripts.Runtime.Audio;
 using Packages.Scripts.Runtime.Presets;
-using Packages.Scripts.Runtime.Prizes;
-using Packages.Scripts.Runtime.Products;
-using Packages.Scripts.Runtime.Services;
-using Packages.Scripts.Runtime.Timing;
 
 namespace Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 

@@ -1,8 +1,6 @@
 using Packages.Scripts.Runtime.Audio;
 using Packages.Scripts.Runtime.Previews;
-using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.ScreenUtils;
-using Packages.Scripts.Runtime.Timing;
 
 namespace Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 

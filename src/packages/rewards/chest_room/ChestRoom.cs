@@ -1,10 +1,6 @@
 using Packages.Scripts.Runtime.Audio;
 using Packages.Scripts.Runtime.GameState;
 using Packages.Scripts.Runtime.Presets;
-using Packages.Scripts.Runtime.Prizes;
-using Packages.Scripts.Runtime.Products;
-using Packages.Scripts.Runtime.Services;
-using Packages.Scripts.Runtime.Timing;
 
 namespace Packages.Scripts.Runtime.Screens.ChestRoom;
 

@@ -1,9 +1,5 @@
 using Packages.Scripts.Runtime.Audio;
 using Packages.Scripts.Runtime.GameState;
-using Packages.Scripts.Runtime.Prizes;
-using Packages.Scripts.Runtime.Products;
-using Packages.Scripts.Runtime.Services;
-using Packages.Scripts.Runtime.Timing;
 using UtilsPackage;
 
 namespace Packages.Scripts.Runtime.Screens.ChestRoom;

@@ -1,5 +1,3 @@
-using Packages.Scripts.Runtime.Prizes;
-
 namespace Packages.Scripts.Runtime.Screens.ChestRoom;
 
 public interface ChestRoomSettings : PrizeSettingsProvider

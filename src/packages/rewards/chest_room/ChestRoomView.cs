@@ -1,8 +1,5 @@
 using Packages.Scripts.Runtime.Audio;
 using Packages.Scripts.Runtime.Previews;
-using Packages.Scripts.Runtime.Prizes;
-using Packages.Scripts.Runtime.Services;
-using Packages.Scripts.Runtime.Timing;
 using UtilsPackage;
 
 namespace Packages.Scripts.Runtime.Screens.ChestRoom;

@@ -1,5 +1,4 @@
 using Packages.Scripts.Runtime.Previews;
-using Packages.Scripts.Runtime.Prizes;
 
 namespace Packages.Scripts.Runtime.Screens.ChestRoom;
 

@@ -1,5 +1,3 @@
-using Packages.Scripts.Runtime.Services;
-
 namespace Packages.Scripts.Runtime.Screens.ChestRoom;
 
 public interface SmallChestView

@@ -1,5 +1,3 @@
-using Packages.Scripts.Runtime.Timing;
-
 namespace Packages.Scripts.Runtime.DayTiming;
 
 /// <summary>Keeps the local calendar day. Instants are in the form of <see cref="PackedDateTime"/>.</summary>

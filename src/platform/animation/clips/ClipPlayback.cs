@@ -16,7 +16,6 @@ internal sealed class ClipPlayback(SceneObject root)
     // An event or a switched object may stop or replace the clip in the middle of a frame.
     private int _run;
 
-
     public void Start(Clip clip, float fadeSeconds)
     {
         Stop();

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Lumivex.Tests.Game.Core;
 
 public sealed class HapticTests

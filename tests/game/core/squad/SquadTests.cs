@@ -1,5 +1,4 @@
 using Packages.Scripts.Runtime.Products;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Lumivex.Tests.Game.Core;
 

@@ -1,7 +1,6 @@
 using Packages.Scripts.Runtime.Products;
 using Quorvel.Games.Lumivex.Content.Runner;
 using Quorvel.Games.Lumivex.Content.Skins;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Finishes.CastleFinish;
 
 namespace Lumivex.Tests.Game.Finishes.Castle;

@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.Finishes.CastleFinish;
 
 namespace Lumivex.Tests.Game.Finishes.Castle;

@@ -1,6 +1,4 @@
 using Quorvel.Games.Lumivex.Content.Finishes.Fill;
-using Quorvel.Games.Lumivex.Runtime.Core;
-using Quorvel.Games.Lumivex.Runtime.Level;
 
 namespace Lumivex.Tests.Game.Finishes.Fill;
 

@@ -1,6 +1,5 @@
 using Quorvel.Games.Lumivex.Runtime.Finishes;
 using Quorvel.Games.Lumivex.Runtime.Finishes.StairsFinish;
-using Quorvel.Games.Lumivex.Runtime.Level;
 
 namespace Lumivex.Tests.Game.Finishes.Stairs;
 

@@ -1,8 +1,3 @@
-using Packages.Scripts.Runtime.Screens;
-using Quorvel.Games.Lumivex.Content.Finishes.Scales;
-using Quorvel.Games.Lumivex.Runtime.Finishes;
-using Quorvel.Games.Lumivex.Runtime.Finishes.FightFinish;
-
 namespace Lumivex.Tests.Game.Finishes.Stairs;
 
 [Collection(Display.Name)]

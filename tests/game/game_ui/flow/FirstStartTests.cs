@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.UI.Loading;
 using Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 using Quorvel.Games.Lumivex.Runtime.UI.Settings;

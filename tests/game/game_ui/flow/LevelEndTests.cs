@@ -1,5 +1,4 @@
 using Packages.Scripts.Runtime.Diamonds;
-using Quorvel.Games.Lumivex.Runtime.Core;
 using Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
 

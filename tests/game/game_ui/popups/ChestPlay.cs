@@ -1,7 +1,6 @@
 using Packages.Scripts.Runtime.Products;
 using Quorvel.Games.Lumivex.Content.Prizes;
 using Quorvel.Games.Lumivex.Content.Skins;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Lumivex.Tests.Game.GameUi.Popups;
 

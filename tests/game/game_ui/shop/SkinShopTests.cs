@@ -3,7 +3,6 @@ using Packages.Scripts.Runtime.Products;
 using Quorvel.Games.Lumivex.Content.Shop;
 using Quorvel.Games.Lumivex.Content.Skins;
 using Quorvel.Games.Lumivex.Runtime.CharacterShopNamespace;
-using Quorvel.Games.Lumivex.Runtime.Core;
 
 namespace Lumivex.Tests.Game.GameUi.Shop;
 

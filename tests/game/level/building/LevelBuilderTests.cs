@@ -1,4 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.LevelConverterNamespace;
 
 namespace Lumivex.Tests.Game.Levels;

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Level;
-
 namespace Lumivex.Tests.Game.Levels;
 
 public sealed class SwipeTests

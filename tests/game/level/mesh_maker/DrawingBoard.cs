@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.Level.MeshMaker;
 
 namespace Lumivex.Tests.Game.Levels;

@@ -1,5 +1,4 @@
 using Quorvel.Games.Lumivex.Runtime.Finishes;
-using Quorvel.Games.Lumivex.Runtime.Level;
 
 namespace Lumivex.Tests.Game.Levels;
 

@@ -1,6 +1,3 @@
-using Quorvel.Games.Lumivex.Content.Rating;
-using Quorvel.Games.Lumivex.Runtime.UI.Smileys;
-
 namespace Lumivex.Tests.Game.Levels;
 
 [Collection(Display.Name)]

@@ -1,6 +1,3 @@
-using Quorvel.Games.Lumivex.Content.DailyBonuses;
-using static Lumivex.Tests.Packages.Rewards.BonusCalendar.CalendarHost;
-
 namespace Lumivex.Tests.Packages.Rewards.DailyBonuses;
 
 [Collection(Display.Name)]

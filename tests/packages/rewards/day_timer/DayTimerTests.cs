@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.DayTiming;
 using Packages.Scripts.Runtime.Timing;
-using Quorvel.Games.Lumivex.Content;
 
 namespace Lumivex.Tests.Packages.Rewards.DayTimer;
 

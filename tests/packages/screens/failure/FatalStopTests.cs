@@ -1,12 +1,3 @@
-using System.Text.Json;
-using Packages.Scripts.Runtime.Audio;
-using Packages.Scripts.Runtime.GameState;
-using Packages.Scripts.Runtime.Popups;
-using Packages.Scripts.Runtime.Presets;
-using Packages.Scripts.Runtime.Saving;
-using Packages.Scripts.Runtime.ScreenUtils;
-using Packages.Scripts.Runtime.Services;
-
 namespace Lumivex.Tests.Packages.Screens.Failure;
 
 public sealed class FatalStopTests : IDisposable

@@ -1,7 +1,6 @@
 using Packages.Scripts.Runtime.Previews;
 using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Products;
-using Quorvel.Games.Lumivex.Content;
 
 namespace Lumivex.Tests.Packages.Screens.Previews;
 

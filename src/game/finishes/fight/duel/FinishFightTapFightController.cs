@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.FightFinish;
 
 /// <summary>Each tap is a hook, and the bot answers at its own pace. Only one blow is under way at a time.</summary>

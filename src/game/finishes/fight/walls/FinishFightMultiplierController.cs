@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Finishes.FightFinish;
 
 /// <summary>One glass wall. It draws the flying fighter to itself, and either breaks or stops it.</summary>

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 
 /// <summary>A rule that adds units once, when the first unit enters.</summary>

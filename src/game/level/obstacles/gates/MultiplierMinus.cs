@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 
 /// <summary>Takes its number of units, counting down, and then disappears.</summary>

@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 
 /// <summary>A blade that sweeps from side to side, as far as its platform's outermost part.</summary>

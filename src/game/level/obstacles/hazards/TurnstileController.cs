@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 
 /// <summary>Two crosses that are nudged at random. They harm units only by shoving them.</summary>

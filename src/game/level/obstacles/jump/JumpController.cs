@@ -1,5 +1,3 @@
-using Quorvel.Games.Lumivex.Runtime.Core;
-
 namespace Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
 
 /// <summary>A pad that throws up every unit, and gives the squad one burst of speed.</summary>

@@ -1,5 +1,3 @@
-using Packages.Scripts.Runtime.Products;
-
 namespace Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace;
 
 /// <summary>The calendar credits nothing itself.</summary>

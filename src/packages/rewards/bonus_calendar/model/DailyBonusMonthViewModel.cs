@@ -1,5 +1,3 @@
-using Packages.Scripts.Runtime.Products;
-
 namespace Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace;
 
 /// <summary>The calendar's claim rules. Days are indices into the grid.</summary>

@@ -1,4 +1,3 @@
-using Packages.Scripts.Runtime.Products;
 using UtilsPackage;
 
 namespace Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace;

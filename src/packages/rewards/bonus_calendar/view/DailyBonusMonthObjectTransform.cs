@@ -1,5 +1,4 @@
 using Packages.Scripts.Runtime.Previews;
-using Packages.Scripts.Runtime.Products;
 
 namespace Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace;
 

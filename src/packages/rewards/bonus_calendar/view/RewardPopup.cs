@@ -1,4 +1,3 @@
-using Packages.Scripts.Runtime.Products;
 using static Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace.DailyBonusMonthConstants;
 
 namespace Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace;

@@ -1,11 +1,8 @@
 using Packages.Scripts.Runtime.DayTiming;
 using Packages.Scripts.Runtime.GameState;
-using Packages.Scripts.Runtime.Prizes;
-using Packages.Scripts.Runtime.Products;
 using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 using Packages.Scripts.Runtime.Screens.DailyBonus.Provider;
 using Packages.Scripts.Runtime.Screens.DailyBonus.View;
-using Packages.Scripts.Runtime.Timing;
 
 namespace Packages.Scripts.Runtime.Screens.DailyBonus.Presenter;
 

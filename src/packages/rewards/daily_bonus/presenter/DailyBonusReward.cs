@@ -1,4 +1,3 @@
-using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 
 namespace Packages.Scripts.Runtime.Screens.DailyBonus.Presenter;

@@ -1,4 +1,3 @@
-using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Screens.ChestBoxScreen;
 using Packages.Scripts.Runtime.Screens.DailyBonus.Provider;
 using Packages.Scripts.Runtime.Screens.DailyBonus.View;

@@ -1,5 +1,3 @@
-using Packages.Scripts.Runtime.Prizes;
-
 namespace Packages.Scripts.Runtime.Screens.DailyBonus.Provider;
 
 /// <summary>The inherited prize table fills the last day's chest.</summary>

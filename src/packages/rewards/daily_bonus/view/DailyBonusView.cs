@@ -1,5 +1,4 @@
 using Packages.Scripts.Runtime.Presets;
-using Packages.Scripts.Runtime.Timing;
 
 namespace Packages.Scripts.Runtime.Screens.DailyBonus.View;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Packages.Scripts.Runtime.Products;
 
 namespace Packages.Scripts.Runtime.Screens.DailyMissions.Model;
 

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Packages.Scripts.Runtime.DayTiming;
 using Packages.Scripts.Runtime.Saving;
-using Packages.Scripts.Runtime.Services;
 
 namespace Packages.Scripts.Runtime.Screens.DailyMissions.Model;
 

@@ -1,11 +1,8 @@
 using Packages.Scripts.Runtime.DayTiming;
 using Packages.Scripts.Runtime.GameState;
-using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Screens.DailyMissions.Model;
 using Packages.Scripts.Runtime.Screens.DailyMissions.ReferenceHolder;
 using Packages.Scripts.Runtime.Screens.DailyMissions.View;
-using Packages.Scripts.Runtime.Services;
-using Packages.Scripts.Runtime.Timing;
 
 namespace Packages.Scripts.Runtime.Screens.DailyMissions.Presenter;
 

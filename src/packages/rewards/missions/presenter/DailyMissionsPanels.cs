@@ -1,7 +1,5 @@
-using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Screens.DailyMissions.Model;
 using Packages.Scripts.Runtime.Screens.DailyMissions.View;
-using Packages.Scripts.Runtime.Services;
 using UtilsPackage;
 
 namespace Packages.Scripts.Runtime.Screens.DailyMissions.Presenter;

@@ -1,9 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Packages.Scripts.Runtime.Previews;
-using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Screens.DailyMissions.Model;
 using Packages.Scripts.Runtime.Screens.DailyMissions.View;
-using Packages.Scripts.Runtime.Services;
 
 namespace Packages.Scripts.Runtime.Screens.DailyMissions.Presenter;
 

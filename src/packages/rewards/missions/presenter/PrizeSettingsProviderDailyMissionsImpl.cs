@@ -1,4 +1,3 @@
-using Packages.Scripts.Runtime.Prizes;
 using Packages.Scripts.Runtime.Screens.DailyMissions.Model;
 
 namespace Packages.Scripts.Runtime.Screens.DailyMissions.Presenter;

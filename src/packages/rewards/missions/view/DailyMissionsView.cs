@@ -1,6 +1,5 @@
 using Packages.Scripts.Runtime.DayTiming;
 using Packages.Scripts.Runtime.Presets;
-using Packages.Scripts.Runtime.Timing;
 
 namespace Packages.Scripts.Runtime.Screens.DailyMissions.View;
 

@@ -1,4 +1,4 @@
-namespace Quorvel.Platform.Text;
+namespace Quorvel.Platform.Graphics;
 
 /// <summary>
 /// Unlit text centred in the object's x-y plane; it reads the right way round looking along +z. The renderer's

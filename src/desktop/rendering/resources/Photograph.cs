@@ -11,7 +11,7 @@ internal sealed class Photograph(GL gl, RenderTexture film) : IDisposable
     public void Bind() => _print.Texture?.Bind();
 
     /// <summary>Draws the camera's picture, unless that has been done.</summary>
-    public void Develop(Painter painter)
+    public void Develop(Action<DrawList> paint)
     {
         if (film.Picture is not { } picture || picture == _developed)
             return;
@@ -20,8 +20,7 @@ internal sealed class Photograph(GL gl, RenderTexture film) : IDisposable
         using var samples = RenderTarget.Multisampled(gl, _print.Width, _print.Height);
         samples.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
-        painter.Begin(new(picture.Viewpoint, Atmosphere.Studio));
-        painter.Draw(picture);
+        paint(picture);
         gl.Disable(EnableCap.DepthTest);
 
         // Textures are stored from the top row down, and a multisampled picture cannot be flipped as it is resolved.

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Quorvel.Platform.Graphics;
+namespace Quorvel.Platform.Textures;
 
 /// <summary>
 /// A drawing stretched to the given size. The size is stated rather than read from the drawing, so that laying out

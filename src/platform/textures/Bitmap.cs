@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quorvel.Platform.Graphics;
+namespace Quorvel.Platform.Textures;
 
 /// <summary>RGBA bytes with premultiplied alpha, from the top row down.</summary>
 public sealed record Bitmap(int Width, int Height, byte[] Pixels)

@@ -1,6 +1,6 @@
 using SDL;
 
-namespace Quorvel.Games.Lumivex.Desktop;
+namespace Quorvel.Games.Lumivex.Desktop.Failure;
 
 /// <summary>A reason why the game cannot start here, as one sentence for the player.</summary>
 public sealed class StartFailure(string message) : Exception(message)

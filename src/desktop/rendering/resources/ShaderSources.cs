@@ -1,12 +1,12 @@
-namespace Quorvel.Games.Lumivex.Desktop;
+namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 
 /// <summary>The shaders that are built into the program, by file name.</summary>
-internal static class EmbeddedFiles
+internal static class ShaderSources
 {
     public static string ReadText(string name)
     {
         using var reader = new StreamReader(
-            typeof(EmbeddedFiles).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name)
+            typeof(ShaderSources).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name)
         );
         return reader.ReadToEnd();
     }

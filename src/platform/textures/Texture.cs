@@ -1,4 +1,4 @@
-namespace Quorvel.Platform.Graphics;
+namespace Quorvel.Platform.Textures;
 
 /// <summary>
 /// An immutable picture that is only turned into pixels when it is drawn, at the density of the display.
