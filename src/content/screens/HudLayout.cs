@@ -1,5 +1,6 @@
 using Packages.Scripts.Runtime.Currency;
 using Packages.Scripts.Runtime.Presets;
+using Packages.Scripts.Runtime.Screens.ChestRoom;
 using Quorvel.Games.Lumivex.Content.Sounds;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
 
@@ -11,7 +12,6 @@ public static class HudLayout
     private const float PillWidth = 270;
     private const float PillEdge = 510;
     private const float IconPlace = 0.1f;
-    private const int Keys = 3;
     private const float KeyPitch = 74;
 
     private static readonly AnimatorController Counting = new(
@@ -43,7 +43,11 @@ public static class HudLayout
     /// <summary>Its children are the keys and nothing else; the game darkens missing ones, hence the pale ground.</summary>
     private static SceneObject KeysPanel() =>
         Picture("PanelKeysGlobal", Sprites.PalePill, PillWidth, 84)
-            .With(Enumerable.Range(0, Keys).Select(i => Icon("Key", Icons.Key, 72).At((i - 1) * KeyPitch, 0)));
+            .With(
+                Enumerable
+                    .Range(0, KeysPanelImpl.MaxKeys)
+                    .Select(i => Icon("Key", Icons.Key, 72).At((i - 1) * KeyPitch, 0))
+            );
 
     /// <summary>Flying diamonds head for the pivot, so the icon stands on it.</summary>
     private static SceneObject DiamondsPanel() =>

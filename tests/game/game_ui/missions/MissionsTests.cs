@@ -116,6 +116,23 @@ public sealed class MissionsTests
         Assert.DoesNotContain(game.Today.MissionsList, mission => mission.IsTaken);
     }
 
+    [Fact]
+    public void Reopening_while_the_popup_closes_leaves_it_open_and_working()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.OpenMissions();
+        game.Click("DailyMissionPopup/CloseButton");
+        game.RunSeconds(0.4f);
+        game.Get<DailyMissions>().Show();
+        game.RunSeconds(1);
+
+        game.SkipMission(1);
+        Assert.Equal("taken 0/2 0/2", game.MissionStates);
+        Assert.Equal(game.Today.MissionsList[0].RewardCount, game.Saved.Amount);
+        game.CloseMissions();
+        Assert.Empty(game.MissionRows);
+    }
+
     [Theory]
     [InlineData("{\"missionsForDay\":[", "{")]
     [InlineData("\"missionsForDay\"", "\"other\"")]
@@ -202,11 +219,5 @@ public sealed class MissionsTests
         game.RunUntil(() => game.Scene.LoadCount > load);
         game.RunUntilPlayable();
         game.RunSeconds(0.5f);
-    }
-
-    private static void Reopen(TestGame game)
-    {
-        game.Restart();
-        game.RunUntilPlayable();
     }
 }
