@@ -39,7 +39,7 @@ public sealed class LookPictureTests
         foreach (var piece in Pieces.Split(' '))
         {
             using var game = Approaching(piece, Crowd);
-            Film(game, $"piece-{piece}", frames: 3, every: 22);
+            game.FilmEvenly($"piece-{piece}", shots: 3, framesApart: 22);
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class LookPictureTests
     {
         using var game = Approaching(rows, units);
         game.RunFrames(12);
-        Film(game, $"motion-{name}", frames: 10, every);
+        game.FilmEvenly($"motion-{name}", shots: 10, framesApart: every);
     }
 
     [Theory]
@@ -75,7 +75,7 @@ public sealed class LookPictureTests
     {
         using var game = FillFinishTests.AtFigure(0, carriedOver: 10, arriving: 30);
         game.RunUntil(() => game.Squad.UnitControllers.Any(unit => unit.IsFinished));
-        Film(game, "motion-fill", frames: 20, every: 9);
+        game.FilmEvenly("motion-fill", shots: 20, framesApart: 9);
         Assert.Equal(Outcome.Finished, game.RunToEnd());
     }
 
@@ -91,11 +91,5 @@ public sealed class LookPictureTests
     {
         game.Tap();
         game.Squad.AddUnits(units - game.Units);
-    }
-
-    private static void Film(TestGame game, string name, int frames, int every)
-    {
-        for (var frame = 0; frame < frames; frame++, game.RunFrames(every))
-            game.TakePicture($"{name}-{frame:00}");
     }
 }

@@ -15,7 +15,7 @@ public sealed class LiveCopyTests
 
         Assert.All(
             [host.Find("Prize"), copy],
-            prize => Assert.Equal(2, prize.Transform.RequireChild("Model").SceneObject.Transform.Scale.X, 1e-4f)
+            prize => Assert.Equal(2, prize.Transform.RequireChild("Model").Scale.X, 1e-4f)
         );
     }
 

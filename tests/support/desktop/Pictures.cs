@@ -34,8 +34,11 @@ public static class Pictures
     public static void Film(this TestHost host, string name, params float[] pauses)
     {
         foreach (var (shot, pause) in pauses.Index())
-            host.TakePictureAfter(pause, $"{name}-{shot}");
+            host.TakePictureAfter(pause, $"{name}-{shot:00}");
     }
+
+    public static void FilmEvenly(this TestHost host, string name, int shots, int framesApart) =>
+        host.Film(name, [0, .. Enumerable.Repeat(framesApart * GameTime.FrameSeconds, shots - 1)]);
 
     public static T WithRenderer<T>(Func<SceneRenderer, T> work)
     {

@@ -3,7 +3,7 @@ using Lumivex.Tests.Game.Finishes.Fill;
 
 namespace Lumivex.Tests.Content;
 
-public sealed class ShowTests
+public sealed class RunPresentationTests
 {
     [Fact]
     public void Past_a_gate_nothing_of_it_hides_the_squad_and_every_unit_runs_at_its_own_size()
