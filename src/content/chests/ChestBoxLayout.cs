@@ -11,8 +11,7 @@ public static class ChestBoxLayout
     private const float ChestFoot = -340;
     private const float ButtonRow = -670;
 
-    /// <param name="screenBefore">Is switched off, so that it does not show through when the chest box hides.</param>
-    public static ChestBoxReferenceHolderComponent Build(SceneObject screenBefore)
+    public static ChestBoxReferenceHolderComponent Build()
     {
         var layer = Layer("ChestBox")
             .With(
@@ -20,7 +19,7 @@ public static class ChestBoxLayout
                 Confetti("Confetti").As(out var confetti),
                 Vault.Podium(840).At(0, ChestFoot).Opening().As(out var podium),
                 BigChest.Build().At(0, ChestFoot).As(out var chest),
-                Title().At(0, 660).As(out var title),
+                Title().At(0, 660).FadingIn().As(out var title),
                 MainButton("ButtonFreeOpen", "OPEN", Icons.Key).Localized(TextSlot.ChestBoxOpen).As(out var open),
                 MainButton("ButtonAdsOpen", "OPEN", Icons.Play)
                     .Localized(TextSlot.ChestBoxOpenForReward)
@@ -31,14 +30,18 @@ public static class ChestBoxLayout
                     .At(0, -850)
                     .FadingIn()
                     .Localized(TextSlot.ChestBoxNoThanks)
-                    .As(out var decline)
+                    .As(out var decline),
+                FallingVeil(by: ChestBoxImpl.HideDelay).Inactive().As(out var veil)
             );
+        // The box hides a moment before the next level loads, which would bare the finished one. No preset holds the
+        // veil, so it stays.
+        pickUp.RequireComponent<Button>().OnClick += () => veil.SetActive(true);
         PresetElement[] closed =
         [
             Show(background),
             Show(podium),
             Show(chest),
-            Show(title).From(0, 500),
+            Show(title).From(0, 90),
             Show(open).After(BigChest.Lands + 0.2f),
             Hide(openForReward),
             Hide(pickUp),
@@ -50,7 +53,6 @@ public static class ChestBoxLayout
                 Preset("ScreenPresetOpenForFree", [.. closed, Hide(decline)]).As(out var gift),
                 Preset(
                         "ScreenPresetOpenClicked",
-                        new(screenBefore.Rect) { IsActive = false },
                         Hide(open),
                         Hide(openForReward),
                         Hide(decline),

@@ -41,6 +41,7 @@ public static class ChestRoomLayout
                 Ribbon("PanelTitle", "CHEST ROOM", Tone.Orange, 860)
                     .At(0, 726)
                     .Scaled(0.85f)
+                    .FadingIn()
                     .Localized(TextSlot.ChestRoomTitle)
                     .As(out var title),
                 MainButton("ButtonGetKeys", "GET +3", Icons.Key)
@@ -58,7 +59,7 @@ public static class ChestRoomLayout
                         Show(background),
                         Show(stars),
                         Show(room),
-                        Show(title).From(0, 400),
+                        Show(title).From(0, 50),
                         Hide(getKeys),
                         Hide(decline),
                         Hide(next)

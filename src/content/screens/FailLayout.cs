@@ -23,6 +23,7 @@ public static class FailLayout
                     ),
                 Ribbon("ImageLevelFailed", "LEVEL FAILED", Tone.Red, 980)
                     .At(0, 480)
+                    .FadingIn()
                     .Localized(TextSlot.FailTitle)
                     .As(out var title),
                 TextButton("ButtonRestart", "RESTART", Tone.Green, Icons.Restart, 640)
@@ -39,7 +40,7 @@ public static class FailLayout
                 Preset(
                         "ScreenPresetFinal",
                         Show(dark).After(0.25f),
-                        Show(title).From(0, 600).After(0.25f),
+                        Show(title).From(0, 240).After(0.25f),
                         Show(emblem).After(0.4f),
                         Show(restart).After(0.55f),
                         Hide(skip),

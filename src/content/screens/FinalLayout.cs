@@ -14,7 +14,7 @@ public static class FinalLayout
             .With(
                 Dimmer(0.76f, Dusk).As(out var dark),
                 Reward().At(0, 40).As(out var reward),
-                Title().At(0, 450).As(out var title),
+                Title().At(0, 450).FadingIn().As(out var title),
                 ChestProgress().At(0, ButtonRow).As(out var progress),
                 TextButton("ButtonNextLevel", "NEXT", Tone.Green)
                     .At(0, ButtonRow)
@@ -34,7 +34,7 @@ public static class FinalLayout
                 Preset(
                         "ScreenPresetFinalMain",
                         Show(dark),
-                        Show(title).From(0, 600),
+                        Show(title).From(0, 200),
                         Show(confetti).After(0.1f),
                         Show(reward).After(0.25f),
                         Show(next).After(0.5f),

@@ -15,6 +15,9 @@ namespace Quorvel.Games.Lumivex.Content.Screens;
 
 public static class GameScreens
 {
+    // A new level takes this long to slide its tiles into their lanes.
+    private const float SettlingSeconds = 0.1f;
+
     /// <summary>The screens root, back to front, and the record that hands its parts to the container.</summary>
     public static SceneObject Build(ProductsContainer products, out ScreensSettings settings)
     {
@@ -25,9 +28,10 @@ public static class GameScreens
                 RunLayout.Build().As(out var run).SceneObject,
                 FailLayout.Build().As(out var fail).SceneObject,
                 FinalLayout.Build().As(out var final).SceneObject,
-                ChestBoxLayout.Build(screenBefore: final.SceneObject).As(out var box).SceneObject,
+                ChestBoxLayout.Build().As(out var box).SceneObject,
                 ChestRoomLayout.Build().As(out var room).SceneObject,
                 MissionsLayout.Build().As(out var missions).SceneObject,
+                LiftingVeil(after: SettlingSeconds),
                 HudLayout.Build().As(out var hud).SceneObject,
                 SettingsLayout.Build().As(out var options).SceneObject,
                 ConsentLayout.Build().As(out var consent).SceneObject

@@ -20,7 +20,9 @@ public static class StartLayout
                     .At(-SideColumn, BottomRow - 60)
                     .As(out var shop),
                 MissionsButton().At(SideColumn, BottomRow - 60).As(out var missions),
-                Element("Upgrades")
+                // The cards pop in late, and a click that comes too early for one must not start the run.
+                Element("Upgrades", new Image { Color = default, BlocksPointer = true })
+                    .Sized(624, 310)
                     .At(0, BottomRow - 24)
                     .Scaled(0.9f)
                     .As(out var upgrades)

@@ -14,7 +14,7 @@ internal static class ShopCurtain
     private const float Hem = 40;
     private const float Dropped = 0.24f;
     private const float Parted = Dropped + 0.42f;
-    private const float Drawn = 0.2f;
+    private const float Drawn = 0.16f;
     private const float Raised = Drawn + 0.28f;
 
     // The room is not drawn while the cloth hides it. That spares the frames in which the level shows too, and
@@ -24,15 +24,16 @@ internal static class ShopCurtain
         .Alpha(Room, (0, 0), (Dropped, 1, Ease.Step))
         .Active(Shield, (0, true), (Parted, false))
         .Active(Cloth, (0, true), (Parted, false))
-        .With(Halves(Dropped, 0, Parted, HalfWidth))
+        .With(Halves(Dropped, 0, Parted, HalfWidth, Ease.InOut))
         .Call<ShopAnimationsEvents>(Parted, events => events.DisableMaskComponent());
 
+    // The shelf is emptied at the click, so the cloth starts at full speed.
     private static readonly Clip Closing = new Clip()
         .MoveY(ContainerName, (Drawn, 0), (Raised, Screen.Height + Hem, Ease.In))
         .Active(Shield, (0, true), (Raised, false))
         .Active(Cloth, (0, true))
         .Alpha(Room, (0, 1), (Drawn, 0, Ease.Step))
-        .With(Halves(0, HalfWidth, Drawn, 0))
+        .With(Halves(0, HalfWidth, Drawn, 0, Ease.Out))
         .Call<ShopAnimationsEvents>(Raised, events => events.EnableMaskComponent());
 
     private static readonly AnimatorController Moves = new(
@@ -62,8 +63,8 @@ internal static class ShopCurtain
             .Pivoted(Anchor.Bottom)
             .Anchored(Anchor.Bottom, side * HalfWidth / 2, 0);
 
-    private static Clip Halves(float start, float gapAtStart, float end, float gapAtEnd) =>
+    private static Clip Halves(float start, float gapAtStart, float end, float gapAtEnd, Ease ease) =>
         new Clip()
-            .MoveX(Cloth + "/Left", (start, -gapAtStart), (end, -gapAtEnd, Ease.InOut))
-            .MoveX(Cloth + "/Right", (start, gapAtStart), (end, gapAtEnd, Ease.InOut));
+            .MoveX(Cloth + "/Left", (start, -gapAtStart), (end, -gapAtEnd, ease))
+            .MoveX(Cloth + "/Right", (start, gapAtStart), (end, gapAtEnd, ease));
 }

@@ -6,6 +6,7 @@ namespace Quorvel.Games.Lumivex.Desktop.Windowing;
 /// <summary>Passes the mouse on as the finger, and the keys as letters.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Host host)
 {
+    private readonly MouseFinger _finger = new();
     private bool _isPressed;
 
     public bool IsQuitRequested { get; private set; }
@@ -50,6 +51,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Host host)
         }
     }
 
-    private void Push(PointerAction action, float x, float y) =>
-        host.Input.Push(action, window.Letterbox.ToScreen(new(x, y)));
+    private void Push(PointerAction action, float x, float y)
+    {
+        var mouse = window.Letterbox.ToScreen(new(x, y));
+        host.Input.Push(action, action == PointerAction.Down ? _finger.Press(mouse) : _finger.Follow(mouse));
+    }
 }

@@ -17,7 +17,7 @@ public sealed class ChestOfferTests : IDisposable
     [Fact]
     public void The_box_opens_for_a_reward_once_it_has_loaded_and_refills_when_shown_again()
     {
-        var holder = Place(ChestBoxLayout.Build(screenBefore: Element("Nothing")));
+        var holder = Place(ChestBoxLayout.Build());
         var box = _game.Container.Create<ChestBoxImpl>(
             holder,
             holder.RequireComponent<PrizeSettingsProvider>(),
@@ -86,7 +86,7 @@ public sealed class ChestOfferTests : IDisposable
     public void Offers_that_have_loaded_before_the_level_are_usable_and_reported()
     {
         _network.Load();
-        var holder = Place(ChestBoxLayout.Build(screenBefore: Element("Nothing")));
+        var holder = Place(ChestBoxLayout.Build());
         var prizes = holder.RequireComponent<PrizeSettingsProvider>();
         var box = _game.Container.Create<ChestBoxImpl>(holder, prizes, _network, _network.Analytics);
         _game.Container.Create<ChestRoomImpl>(Place(ChestRoomLayout.Build()), _network, _network.Analytics);

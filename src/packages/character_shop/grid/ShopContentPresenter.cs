@@ -118,6 +118,8 @@ internal sealed class ShopContentPresenterImpl : ShopContentPresenter
             UnavailableProductsStructures.Remove(product);
             AvailableProductsStructures.Add(product);
             UpdateOffer();
+            // A free unlock raises the price too.
+            UpdateCrystalsButton();
         }
         // A reward can arrive after its cell has gone; the grid that took its place still shows the lock.
         else if (_targetGroupIndex != NoTab)

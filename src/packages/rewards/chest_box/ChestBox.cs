@@ -24,8 +24,7 @@ public interface ChestBox : BaseScreen
 public sealed class ChestBoxImpl : BaseScreenImpl, ChestBox
 {
     public const string ADRewardedOpenChestBox = "ad_rewarded_open_chest_box";
-
-    private const float HideDelay = 1;
+    public const float HideDelay = 1;
 
     private readonly ChestBoxReferenceHolder _referenceHolder;
     private readonly ProductsContainer _productsContainer;

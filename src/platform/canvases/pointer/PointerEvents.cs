@@ -8,6 +8,9 @@ public sealed class PointerEvents : HostSystem
 {
     public const float DragThreshold = 10;
 
+    private const int DoubleClickFrames = 24;
+    private const float DoubleClickReach = 24;
+
     private readonly Host _host = Host.Current;
     private SceneObject? _pressed;
     private SceneObject? _clicked;
@@ -15,6 +18,7 @@ public sealed class PointerEvents : HostSystem
     private Vector2 _downAt;
     private Vector2 _lastAt;
     private bool _isDragging;
+    private (SceneObject? Target, Vector2 At, long UntilFrame) _firstClick;
 
     FramePhase HostSystem.Phase => FramePhase.Pointer;
 
@@ -43,7 +47,11 @@ public sealed class PointerEvents : HostSystem
         }
     }
 
-    void HostSystem.OnSceneUnloaded() => Forget();
+    void HostSystem.OnSceneUnloaded()
+    {
+        Forget();
+        _firstClick.Target = null;
+    }
 
     private static SceneObject? Hit(SceneObject element, PaintState outer, Vector2 pixel)
     {
@@ -91,8 +99,18 @@ public sealed class PointerEvents : HostSystem
             Nearest<DragListener>(hit)
         );
         _downAt = pointer.Position;
+        if (IsStrayDoubleClick())
+            (_pressed, _clicked) = (null, null);
+        else
+            _firstClick = (_clicked, _downAt, _host.Time.FrameCount + DoubleClickFrames);
         Send<PressListener>(_pressed, pointer, static (listener, pointer) => listener.OnPointerDown(pointer));
     }
+
+    /// <summary>The first click has changed the screen, and the second would hit what the player has not yet seen.</summary>
+    private bool IsStrayDoubleClick() =>
+        _clicked != _firstClick.Target
+        && _host.Time.FrameCount < _firstClick.UntilFrame
+        && Vector2.Distance(_downAt, _firstClick.At) < DoubleClickReach;
 
     private void Move(PointerEvent pointer)
     {

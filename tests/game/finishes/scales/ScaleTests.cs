@@ -13,7 +13,7 @@ public sealed class ScaleTests : IDisposable
 
     public ScaleTests()
     {
-        _game.Tap();
+        _game.Press("ButtonStartGame");
         _view = _game
             .Get<FinishFastScaleViewImpl.Factory>()
             .Create(_game.Get<GameScreen>().AddOverlay(ScaleLayout.Overlay));

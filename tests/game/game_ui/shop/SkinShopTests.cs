@@ -49,7 +49,7 @@ public sealed class SkinShopTests
         using var game = GameWith(diamonds: 600);
         var shop = Open(game);
         shop.TakeReward();
-        Assert.Equal("1500", shop.Price);
+        Assert.Equal(("1500", false), (shop.Price, shop.CanPay));
 
         shop.Pay();
         Assert.Equal((600, Skins - 2, false), (game.Saved.Amount, shop.LockedCount, shop.CanPay));
@@ -152,6 +152,7 @@ public sealed class SkinShopTests
         Assert.False(shop.IsShown);
         Assert.True(game.Find("TextLevelNumber").IsActive && game.Find("ButtonShop").IsActive);
 
+        game.RunSeconds(0.5f);
         game.Tap();
         Assert.Null(game.Scene.Find("ButtonShop"));
     }
