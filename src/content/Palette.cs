@@ -18,10 +18,10 @@ public static class Palette
     public static readonly Color Swipe = Color.Hex(0xFF9400);
     public static readonly Color SwipeDark = Color.Hex(0xD66400);
 
-    /// <summary>In stripes with iron, on whatever shoves units without harming them.</summary>
-    public static readonly Color Caution = Color.Hex(0xFFDE3D);
+    /// <summary>With white, on whatever shoves units without harming them.</summary>
+    public static readonly Color Cushion = Color.Hex(0x14B8B8);
 
-    /// <summary>A door and its button.</summary>
+    /// <summary>A button, and its picture on the door that it opens.</summary>
     public static readonly Color Lock = Color.Hex(0xFF62B8);
     public static readonly Color LockDark = Color.Hex(0xD12F8F);
 

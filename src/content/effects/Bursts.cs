@@ -154,9 +154,9 @@ public static class Bursts
                     StartColor = Color.White,
                     Shape = EmitterShape.Cone(0),
                     Lifetime = 0.6f,
-                    Speed = 4.8f,
+                    Speed = 3.6f,
                     Drag = 1.2f,
-                    Size = 0.72f,
+                    Size = 0.6f,
                     ColorOverLife = Gradient.White,
                 }
             )

@@ -96,15 +96,18 @@ public static class GameScene
 
     private static GameLoadingComponent LoadingView() => new() { LoadingScreen = LoadingLayout.Screen };
 
-    /// <summary>On the start block. The squad sits in the lower third, and the horizon just below the top edge.</summary>
+    /// <summary>
+    /// High enough to look over a gate at the row behind it. Until the run begins the rig waits behind the start block,
+    /// which lifts the squad clear of the buttons.
+    /// </summary>
     private static SceneObject CameraRig() =>
         Node("CameraRig")
-            .At(0, 0, -1.5f)
+            .At(0, 0, -2.3f)
             .With(
                 Node("MainCamera", new Camera { FarPlane = 90 })
                     .Tagged(Camera.MainTag)
-                    .At(0, 3.75f, -4.4f)
-                    .Rotated(27, 0, 0)
+                    .At(0, 5.45f, -4.1f)
+                    .Rotated(36, 0, 0)
             );
 
     /// <summary>Unseen, just under the water, and longer than any track.</summary>

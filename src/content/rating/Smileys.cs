@@ -36,7 +36,7 @@ public static class Smileys
         (
             Shapes
                 .Extrusion(Outlines.Circle(Radius, 48), Depth, bevel: 0.2f, detail: 5)
-                .Painted(Palette.Swipe, Palette.Caution) + features.At(0, 0, -Depth / 2)
+                .Painted(Palette.Swipe, Color.Hex(0xFFDE3D)) + features.At(0, 0, -Depth / 2)
         ).ToMesh(name);
 
     private static Shape Eye() =>

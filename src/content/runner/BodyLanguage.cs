@@ -21,6 +21,9 @@ internal sealed class BodyLanguage(Unit unit) : Component, FrameHook
     /// <summary>A grown body leans back so as never to be seen from more steeply above than this.</summary>
     private const float SteepestView = 48;
 
+    /// <summary>A grown body is wider than its collider, so it stands this share of the way in from the wall.</summary>
+    private const float Huddle = 0.14f;
+
     private const float UpwardGaze = 18;
     private const float ChestHeight = 0.42f;
     private const float CloseUpDistance = 11;
@@ -51,6 +54,13 @@ internal sealed class BodyLanguage(Unit unit) : Component, FrameHook
     private float Eased(float value, bool isOn, float seconds) =>
         Math.Clamp(value + (isOn ? 1 : -1) * Host.Time.Delta / seconds, 0, 1);
 
+    private Vector3 TowardsLimelight()
+    {
+        foreach (var limelight in Host.Scene.Active<Limelight>())
+            return Transform.ToLocal(limelight.Transform.Position) with { Y = 0 };
+        return Vector3.Zero;
+    }
+
     private void Pose(Transform body)
     {
         var eye = Camera.MainOf(Host.Scene)?.Transform ?? Transform;
@@ -61,7 +71,8 @@ internal sealed class BodyLanguage(Unit unit) : Component, FrameHook
         var chestShift = _grown * ChestHeight * scale * MathF.Sin(float.DegreesToRadians(lean));
         body.LocalScale = new(scale);
         body.LocalRotation = Quaternion.Euler(-lean, 180 * Ease.InOut.At(_turned), 0);
-        body.LocalPosition = new(0, PopHeight * 4 * popped * (1 - popped), -chestShift);
+        body.LocalPosition =
+            new Vector3(0, PopHeight * 4 * popped * (1 - popped), -chestShift) + _grown * Huddle * TowardsLimelight();
         unit.DiedParticles.Transform.LocalScale = new(float.Lerp(1, GrownPuffScale, _grown));
         body.SceneObject.Get<SkinnedRenderer>()?.IsCloseUp =
             _turned > 0 && Vector3.Distance(eye.Position, Transform.Position) < CloseUpDistance;

@@ -65,8 +65,8 @@ internal static class RunnerClips
         {
             Offset = new(0.007f * Wave(t + 0.25f), 0.042f * bounce - 0.004f, 0),
             Stretch = 0.12f * (bounce - 0.6f),
-            Torso = new(13, 10 * Wave(t), 4 * Wave(t + 0.25f)),
-            Head = new(-9 + 4 * Wave(2 * t + 0.1f), -7 * Wave(t), -5 * Wave(t + 0.15f)),
+            Torso = new(20, 10 * Wave(t), 4 * Wave(t + 0.25f)),
+            Head = new(-12 + 4 * Wave(2 * t + 0.1f), -7 * Wave(t), -5 * Wave(t + 0.15f)),
             Tail = new(14 + 13 * Wave(2 * t + 0.3f), 18 * Wave(t - 0.2f), 0),
             RightArm = Arm(t + 0.5f),
             LeftArm = Arm(t),

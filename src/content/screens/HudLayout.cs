@@ -40,13 +40,13 @@ public static class HudLayout
                 }
             );
 
-    /// <summary>Its children are the keys and nothing else; the game darkens missing ones, hence the pale ground.</summary>
+    /// <summary>Its children are the keys and nothing else.</summary>
     private static SceneObject KeysPanel() =>
         Picture("PanelKeysGlobal", Sprites.PalePill, PillWidth, 84)
             .With(
                 Enumerable
                     .Range(0, KeysPanelImpl.MaxKeys)
-                    .Select(i => Icon("Key", Icons.Key, 72).At((i - 1) * KeyPitch, 0))
+                    .Select(i => Icon("Key", Icons.Key, 72).Having(new KeySlot()).At((i - 1) * KeyPitch, 0))
             );
 
     /// <summary>Flying diamonds head for the pivot, so the icon stands on it.</summary>

@@ -29,7 +29,7 @@ public static class TutorialLayout
     public static Template Direction { get; } =
         Template.Of(() =>
             Element("TutorialDirection")
-                .At(0, -560)
+                .At(0, -750)
                 .Popping()
                 .With(
                     Picture("ArrowImage", Sprites.SwipeArrow, 720, 270),

@@ -17,6 +17,7 @@ public static class Icons
     public static readonly Sprite Heart = Load("heart");
     public static readonly Sprite Income = Load("income");
     public static readonly Sprite Key = Load("key", size: 256);
+    public static readonly Sprite KeySlot = Load("key_slot");
     public static readonly Sprite Lock = Load("lock");
     public static readonly Sprite Missions = Load("missions");
     public static readonly Sprite Pause = Load("pause");

@@ -18,8 +18,7 @@ public static class SquadTemplates
 
     public static Template Enemy { get; } = Template.Of(() => UnitOf("Enemy", Runners.Enemy, Palette.Danger));
 
-    public static Template Squad { get; } =
-        Template.Of(() => Node("Squad").With(CountBubbles.Blue().At(0, 1.22f, -0.62f).Scaled(0.45f)));
+    public static Template Squad { get; } = Template.Of(() => Node("Squad").With(CountBubbles.Blue().Scaled(0.58f)));
 
     private static SceneObject UnitOf(string name, Skin skin, Color color) =>
         Node(

@@ -34,7 +34,7 @@ public static class Bombs
     private static Mesh Model =>
         field ??= Shape
             .Merge(
-                Shapes.Sphere(Radius, 18).Painted(Palette.Ink, Palette.Iron).At(0, Radius, 0),
+                Shapes.Sphere(Radius, 18).Painted(Palette.DangerDark, Palette.Danger).At(0, Radius, 0),
                 Shapes
                     .Cylinder(0.095f, 0.1f, bevel: 0.02f)
                     .Painted(Palette.Steel)
@@ -43,7 +43,7 @@ public static class Bombs
                 Shapes
                     .Tube([new(0.08f, 0.64f, 0), new(0.1f, 0.73f, 0), new(0.15f, 0.77f, 0), FuseTip], 0.02f, sides: 5)
                     .Painted(Palette.Wood),
-                Skull().At(0, 0, -Radius + 0.005f).Rotated(28, 0, 0).At(0, Radius, 0)
+                Skull().At(0, 0, -Radius + 0.005f).Rotated(38, 0, 0).At(0, Radius, 0)
             )
             .ToMesh("Bomb");
 

@@ -54,17 +54,17 @@ public static class Bumpers
     private static Mesh PinsModel =>
         field ??= Shape
             .Merge(
-                Shapes.Capsule(CapsuleRadius, CapsuleHeight).Painted(Palette.Caution).Standing(),
-                Shapes.Cylinder(CapsuleRadius + 0.004f, 0.11f).Painted(Palette.Iron).At(0, 0.35f, 0),
-                Shapes.Cone(0.14f, 0.13f, CapsuleRadius).Painted(Palette.Iron).Standing()
+                Shapes.Capsule(CapsuleRadius, CapsuleHeight).Painted(Palette.Cushion).Standing(),
+                Shapes.Cylinder(CapsuleRadius + 0.004f, 0.11f).Painted(Color.White).At(0, 0.35f, 0),
+                Shapes.Cone(0.14f, 0.13f, CapsuleRadius).Painted(Palette.Slate).Standing()
             )
             .Repeated(Pins.Length, (pin, i) => pin.At(Pins[i].X, 0, Pins[i].Y))
             .ToMesh("Capsules");
 
     private static Shape Wedge(Vector2[] outline) =>
-        Shapes.Slab(outline.Rounded(0.1f), 0.12f).Painted(Palette.Iron).Standing()
-        + Shapes.Slab(outline.Rounded(0.1f), Height - 0.12f).Painted(Palette.Caution).At(0, 0.06f + Height / 2, 0)
-        + Stripes(outline.Inset(0.05f)).Painted(Palette.Iron).At(0, Height + Markings.Lift, 0);
+        Shapes.Slab(outline.Rounded(0.1f), 0.12f).Painted(Palette.Slate).Standing()
+        + Shapes.Slab(outline.Rounded(0.1f), Height - 0.12f).Painted(Palette.Cushion).At(0, 0.06f + Height / 2, 0)
+        + Stripes(outline.Inset(0.05f)).Painted(Color.White).At(0, Height + Markings.Lift, 0);
 
     /// <summary>Bands across a triangle, parallel to the side opposite its tip.</summary>
     private static Shape Stripes(Vector2[] corners)

@@ -1,19 +1,19 @@
 namespace Quorvel.Games.Lumivex.Content.Track;
 
-/// <summary>The speech bubble that tells the size of a squad.</summary>
+/// <summary>The bubble that tells the size of a squad.</summary>
 public static class CountBubbles
 {
     private static Mesh BlueBubble => field ??= Bubble(Palette.SquadDark, Palette.Squad);
     private static Mesh RedBubble => field ??= Bubble(Palette.DangerDark, Palette.Danger);
 
-    public static SceneObject Blue() => Count(BlueBubble);
+    /// <summary>Follows behind the squad, where it hides nothing that is still to come.</summary>
+    public static SceneObject Blue() => Count(BlueBubble).Rotated(55, 0, 0).Having(new SquadTrailer());
 
-    public static SceneObject Red() => Count(RedBubble);
+    public static SceneObject Red() => Count(RedBubble).Rotated(30, 0, 0);
 
     private static SceneObject Count(Mesh bubble) =>
         Node("SquadScoreText", new WorldText("", Fonts.World, size: 0.5f) { MaxWidth = 0.74f }.As(out var count))
             .Having(new SwellOnChange(count))
-            .Rotated(20, 0, 0)
             .With(Node("Bubble", new MeshRenderer(bubble, Materials.Glowing)).At(0, 0, 0.05f));
 
     // The white edge sets it off from a gate of its own colour behind it.
@@ -21,10 +21,7 @@ public static class CountBubbles
         (Balloon(0).Painted(bottom, top) + Balloon(0.035f).At(0, 0, 0.02f)).ToMesh("Bubble");
 
     private static Shape Balloon(float edge) =>
-        (
-            Shapes.Patch(Outlines.RoundedRectangle(0.84f, 0.54f, 0.24f, detail: 5).Inset(-edge))
-            + Shapes.Patch(Outlines.Of((-0.12f, -0.25f), (0, -0.41f), (0.12f, -0.25f)).Inset(-edge))
-        ).Rotated(-90, 0, 0);
+        Shapes.Patch(Outlines.RoundedRectangle(0.84f, 0.54f, 0.24f, detail: 5).Inset(-edge)).Rotated(-90, 0, 0);
 
     /// <summary>After its last swell, the bubble of a squad that is gone shrinks away.</summary>
     private sealed class SwellOnChange(WorldText count) : Component, FrameHook

@@ -1,6 +1,6 @@
 namespace Quorvel.Games.Lumivex.Content.Track;
 
-/// <summary>A door and its button, which share a colour and an emblem so that the one explains the other.</summary>
+/// <summary>A door, red because it kills while shut, and the button whose picture it bears.</summary>
 public static class Doors
 {
     private const float Height = 0.92f;
@@ -16,13 +16,13 @@ public static class Doors
             Shape.Merge(
                 Shapes
                     .Box(width - 0.3f, Height, Thickness - 0.04f, bevel: 0.05f)
-                    .Painted(Palette.LockDark, Palette.Lock)
+                    .Painted(Palette.DangerDark, Palette.Danger)
                     .Standing(),
                 Shapes
                     .Box(width - 0.28f, 0.09f, Thickness, bevel: 0.025f)
                     .Painted(Palette.Steel)
                     .Repeated(2, (band, i) => band.At(0, 0.12f + i * 0.67f, 0)),
-                Padlock().Scaled(1.1f).At(0, 0.43f, -Thickness / 2)
+                Emblem().At(0, 0.46f, -Thickness / 2 - 0.01f)
             )
     );
 
@@ -38,10 +38,7 @@ public static class Doors
                     .At(width / 2 - Inset - 0.015f, 0, 0)
                     .Paired(),
                 Shapes.Box(width - 0.2f, 0.03f, Thickness + 0.06f).Painted(Palette.Iron),
-                Shapes
-                    .Box(width - 0.2f, 0.9f, Thickness + 0.08f, bevel: 0.08f)
-                    .Painted(Palette.LockDark, Palette.Lock)
-                    .At(0, -0.6f, 0)
+                Shapes.Box(width - 0.2f, 0.9f, Thickness + 0.08f, bevel: 0.08f).Painted(Palette.Slate).At(0, -0.6f, 0)
             )
     );
 
@@ -79,6 +76,10 @@ public static class Doors
                 .Painted(Palette.LockDark, Palette.Lock)
                 .Standing() + Padlock().Rotated(90, 0, 0).At(0, 0.15f, -0.03f)
         ).ToMesh("ButtonCap");
+
+    private static Shape Emblem() =>
+        (Markings.Disc(0.38f, Color.White) + Markings.Disc(0.32f, Palette.Lock, layer: 2)).Rotated(-90, 0, 0)
+        + Padlock();
 
     private static Shape Padlock() =>
         Shape.Merge(

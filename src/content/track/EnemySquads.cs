@@ -20,7 +20,7 @@ public static class EnemySquads
                         )
                         .Rotated(0, 180, 0)
                         .With(Runners.Enemy.Body.Build()),
-                    CountBubbles.Red().At(0, 0.92f, 0.1f).Scaled(0.75f)
+                    CountBubbles.Red().At(0, 0.62f, -0.8f).Scaled(0.7f)
                 )
         );
 

@@ -14,10 +14,10 @@ internal sealed class GateShow(SpriteRenderer pane, WorldText number, ParticleSy
 {
     private const float FadeDistance = 0.4f;
     private const float PassedAlpha = 0.22f;
-    private const float BurstSeconds = 0.45f;
+    private const float BurstSeconds = 0.36f;
 
-    /// <summary>The number of a spent gate clears the heads of the squad and keeps ahead of it.</summary>
-    private static readonly Vector3 Leap = new(0, 0.7f, 1.2f);
+    /// <summary>The number of a spent gate hops onto the squad and dwindles there, clear of the rows ahead.</summary>
+    private static readonly Vector3 Leap = new(0, 0.75f, -0.35f);
 
     private Vector3 _numberPlace;
     private bool _isTouched;
@@ -54,7 +54,7 @@ internal sealed class GateShow(SpriteRenderer pane, WorldText number, ParticleSy
     {
         _burst = MathF.Min(1, _burst + Host.Time.Delta / BurstSeconds);
         number.Transform.LocalPosition = _numberPlace + Leap * new Vector3(1, Ease.Out.At(_burst), _burst);
-        number.Transform.LocalScale = new(1 - Ease.InBack.At(_burst));
+        number.Transform.LocalScale = new(1 - Ease.In.At(_burst));
         number.Color = Color.White;
         number.Enabled = Enabled = _burst < 1;
     }

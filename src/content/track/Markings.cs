@@ -45,7 +45,7 @@ internal static class Markings
                 stripes,
                 (stripe, i) =>
                     stripe
-                        .Painted(i % 2 == 0 ? Palette.Caution : Palette.Iron)
+                        .Painted(i % 2 == 0 ? Palette.Cushion : Color.White)
                         .At((i + 0.5f) * length / stripes - length / 2, 0, 0)
             );
 

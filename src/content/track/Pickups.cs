@@ -7,8 +7,11 @@ public static class Pickups
     private const float Hover = 0.52f;
     private const float Reach = 0.42f;
 
+    /// <summary>Any larger, and a piece of loot covers the number of a gate behind it.</summary>
+    private const float ModelScale = 0.85f;
+
     /// <summary>Leaning back, a piece of loot shows its outline to the camera above it.</summary>
-    private const float Recline = 20;
+    private const float Recline = 35;
 
     // Lingers face on and whips through the edge-on view, in which a key is only a line.
     private static readonly Clip Turning = Motions
@@ -97,7 +100,8 @@ public static class Pickups
 
     private static SceneObject Floating(string name, Mesh model) =>
         Node(name)
-            .At(0, Hover, 0)
+            .At(0, Hover * ModelScale, -0.15f)
+            .Scaled(ModelScale)
             .Rotated(Recline, 0, 0)
             .With(
                 Node("Model", new MeshRenderer(model, Materials.Jewel)).Playing(Turning),

@@ -13,7 +13,7 @@ public static class SpikeBeds
 
     private static readonly WidthVariants Bed = new(
         "SpikeBed",
-        width => Shapes.Box(width - 0.24f, 0.1f, Rows * Spacing + 0.1f, bevel: 0.04f).Painted(Palette.Iron)
+        width => Shapes.Box(width - 0.24f, 0.1f, Rows * Spacing + 0.1f, bevel: 0.04f).Painted(Palette.DangerDark)
     );
 
     private static readonly WidthVariants Points = new(

@@ -58,13 +58,13 @@ public static class Spinners
 
     private static Mesh TurnstileModel =>
         field ??= (
-            Markings.Post(0.045f, 0.46f, Palette.Steel, Palette.Caution)
+            Markings.Post(0.045f, 0.46f, Palette.Steel, Palette.Cushion)
             + (
                 Shapes
                     .Box(TurnstileSpan / 2 - 0.08f, 0.24f, 0.06f, bevel: 0.025f)
-                    .Painted(Palette.Caution)
+                    .Painted(Palette.Cushion)
                     .At(0.17f, ArmHeight, 0)
-                + Shapes.Capsule(0.045f, 0.32f, 8).Painted(Palette.Iron).At(TurnstileSpan / 2 - 0.045f, ArmHeight, 0)
+                + Shapes.Capsule(0.045f, 0.32f, 8).Painted(Color.White).At(TurnstileSpan / 2 - 0.045f, ArmHeight, 0)
             ).Around(4)
         ).ToMesh("Turnstile");
 
@@ -74,16 +74,16 @@ public static class Spinners
                 .StripedBar(CrossSpan / 2 - 0.08f, 0.26f, ArmThickness + 0.03f, 3)
                 .At(CrossSpan / 4 + 0.04f, ArmHeight, 0)
                 .Around(4)
-            + Shapes.Cylinder(0.14f, 0.42f, bevel: 0.03f).Painted(Palette.Iron).Standing()
-            + Shapes.Dome(0.1f).Painted(Palette.Caution).At(0, 0.42f, 0)
+            + Shapes.Cylinder(0.14f, 0.42f, bevel: 0.03f).Painted(Palette.Slate).Standing()
+            + Shapes.Dome(0.1f).Painted(Palette.Cushion).At(0, 0.42f, 0)
         ).ToMesh("Cross");
 
     private static Mesh CrossSweep =>
-        field ??= Markings.Spot(CrossSpan / 2 + 0.08f, Palette.Slate).ToMesh("CrossSweep");
+        field ??= Markings.Spot(CrossSpan / 2 + 0.08f, Palette.Cushion).ToMesh("CrossSweep");
 
     private static Mesh StickModel =>
         field ??= (
-            Markings.Post(0.06f, 0.48f, Palette.Iron, Palette.Caution)
+            Markings.Post(0.06f, 0.48f, Palette.Slate, Palette.Cushion)
             + Markings.StripedBar(StickLength, 0.24f, ArmThickness + 0.02f, 7).At(StickLength / 2 + 0.04f, ArmHeight, 0)
         ).ToMesh("Stick");
 

@@ -63,25 +63,24 @@ public static class Tiles
                 .Painted(new(0.86f, 0.7f, 0.8f), Color.White)
     );
 
-    /// <summary>In the near corners, which hardly any piece covers.</summary>
+    /// <summary>Two that point right, for the near corners, which hardly any piece covers.</summary>
     private static readonly WidthVariants SwipeArrows = new(
         "SwipeArrows",
         width =>
             Shapes
                 .Patch(
                     Outlines.Of(
-                        (0, 0),
-                        (-0.2f, 0.17f),
-                        (-0.2f, 0.07f),
-                        (-0.42f, 0.07f),
-                        (-0.42f, -0.07f),
-                        (-0.2f, -0.07f),
-                        (-0.2f, -0.17f)
+                        (0.24f, 0),
+                        (0, 0.2f),
+                        (0, 0.08f),
+                        (-0.22f, 0.08f),
+                        (-0.22f, -0.08f),
+                        (0, -0.08f),
+                        (0, -0.2f)
                     )
                 )
                 .Painted(Palette.Swipe)
-                .At(width / 2 - 0.19f, Markings.Lift / 2, -0.43f)
-                .Paired()
+                .Repeated(2, (arrow, i) => arrow.At((2 * i - 1) * (width / 2 - 0.41f), 0, 0))
     );
 
     public static Template Empty { get; } =
@@ -102,12 +101,13 @@ public static class Tiles
                     .With(
                         Node("GroundModel", new MeshRenderer(Slab[lanes], SlabMaterial).As(out var slab)),
                         Node("SwipeArrows", new MeshRenderer(SwipeArrows[lanes], Markings.Paint))
+                            .At(0, Markings.Lift / 2, -0.42f)
                             .Inactive()
                             .As(out var arrows),
                         Node("CubeConeModel", new MeshRenderer(Tray[lanes], TrayMaterial))
                     )
             )
-            .Having(new SwipeLivery(slab, arrows));
+            .Having(new TileLivery(slab, arrows));
 
     /// <summary>A trigger that stands on the floor across the lanes of a piece.</summary>
     internal static BoxCollider TriggerAcross(int lanes, float height, float depth, float z = 0) =>

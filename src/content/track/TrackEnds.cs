@@ -9,7 +9,7 @@ public static class TrackEnds
 
     /// <summary>Lies along z: the builder turns it across the track.</summary>
     public static Template StartLine { get; } =
-        Template.Of(() => Node("StartLine", new MeshRenderer(Line, Markings.Paint)));
+        Template.Of(() => Node("StartLine", new MeshRenderer(Line, Markings.Paint), new GapWarnings()));
 
     public static Template FinishBlock { get; } =
         Template.Of(() =>

@@ -25,11 +25,12 @@ public static class FillFinishContent
 
     /// <summary>The trigger spans the mouth and ends before the nearest place, or a standing unit would set it off.</summary>
     private static SceneObject Finish() =>
-        Node("FillingFinish", Trigger.Box(new(5, 4, 0.4f), new(0, 2, 0.5f)), new Limelight())
+        Node("FillingFinish", Trigger.Box(new(5, 4, 0.4f), new(0, 2, 0.5f)))
             .With(
                 Node("Floor", Solid.Box(new(5, 0.3f, 6), new(0, -0.15f, 3))),
                 Node("ApproachFloor", Solid.Box(new(2 * FigurePlan.MouthHalfWidth, 0.3f, Tiles.Size)))
                     .At(0, -0.15f, -Tiles.Size / 2),
+                Node("Middle", new Limelight()).At(0, 0, -FigurePlan.Threshold),
                 Guide(side: -1),
                 Guide(side: 1),
                 Node("FullFilledParticles")

@@ -24,7 +24,7 @@ internal static class OuterSpace
                     Horizon = Hex(0x4A2A9A),
                     Sun = White,
                     Ambient = Hex(0x9488D8),
-                    FogStart = 22,
+                    FogStart = 20,
                 },
             Water = new() { Color = Void, Ripples = Hex(0x3A2080) with { A = 0.7f } },
             Air = Weather.Twinkles(White, Starlight, Plasma, Magenta),

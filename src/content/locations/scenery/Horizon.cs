@@ -3,8 +3,11 @@ namespace Quorvel.Games.Lumivex.Content.Locations;
 /// <summary>The view beyond the fog. It is drawn unlit, so its light and its haze are painted on.</summary>
 internal static class Horizon
 {
-    /// <summary>Where the fog closes, so that it hides the shore that has faded out.</summary>
-    public const float Distance = 57;
+    /// <summary>
+    /// Where the fog closes, so that it hides the shore that has faded out. The camera looks down too steeply to have
+    /// a further one in the picture.
+    /// </summary>
+    public const float Distance = 30;
 
     public static readonly Material Material = Materials.Glowing with { CastsShadow = false, IsFogged = false };
 
@@ -12,10 +15,10 @@ internal static class Horizon
     private const float ClearHeight = 5;
 
     private const float Clarity = 0.7f;
-    private const float Scale = 0.8f;
+    private const float Scale = 0.35f;
 
     /// <summary>Undoes the stretch at the top of a wide-angle view, so that the sun stays round.</summary>
-    private const float Foreshortening = 0.87f;
+    private const float Foreshortening = 0.92f;
 
     private const float Flatness = 0.1f;
     private const float SkyWidth = 300;

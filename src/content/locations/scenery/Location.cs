@@ -46,7 +46,7 @@ internal sealed class Location(string name, string icon, Func<Landscape> landsca
                         Node("Water", new MeshRenderer(Sea, Water), new WaterMover()),
                         Node("Horizon", new MeshRenderer(Meshes.Horizon, Horizon.Material)).At(0, 0, Horizon.Distance)
                     )
-                    .With(Air is null ? [] : [Node("Weather").Emitting(Air).At(0, 2.5f, 15)])
+                    .With(Air is null ? [] : [Node("Weather").Emitting(Air).At(0, 2.5f, 14)])
             );
 
     private SceneObject Stretch(int index) =>

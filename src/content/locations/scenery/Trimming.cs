@@ -4,7 +4,7 @@ namespace Quorvel.Games.Lumivex.Content.Locations;
 internal static class Trimming
 {
     /// <summary>Over the water. The camera never leaves the middle of the track.</summary>
-    private const float EyeHeight = 5.05f;
+    private const float EyeHeight = 6.75f;
 
     private const float SliceLength = 6;
 
