@@ -1,3 +1,5 @@
+using Quorvel.Games.Lumivex.Runtime.Core;
+
 namespace Quorvel.Games.Lumivex.Content.Track;
 
 /// <summary>Keeps its node at the rear of the crowd round its parent, and rises with the crowd in a jump.</summary>
