@@ -12,6 +12,7 @@ public static class KillCheck
     public const int Kills = 5;
 
     private const string SaveFile = "preferences.json";
+    private const string PreviousFile = "preferences.previous.json";
 
     private static readonly TimeSpan WaitForSave = TimeSpan.FromSeconds(6);
 
@@ -30,11 +31,13 @@ public static class KillCheck
         var random = new RandomSource(seed);
         using var layout = new TestGame();
         using var program = new RealProgram();
+        // A box that is due goes before the room, so only every other player is near one.
+        var boxProgress = seed % 2 * 90;
         var levels = TrackNotation.LevelSet([".", "key"]);
         File.WriteAllText(program.PathOf("remote-config.json"), JsonSerializer.Serialize(new { levels }));
         File.WriteAllText(
             program.PathOf(SaveFile),
-            """{"IsSignGDPR": 1, "Level": 1, "Amount": 60000, "ChestBoxProgress": 90, "ChestRoomKeysAmount": 2}"""
+            $$"""{"IsSignGDPR": 1, "Level": 1, "Amount": 60000, "ChestBoxProgress": {{boxProgress}}, "ChestRoomKeysAmount": 2}"""
         );
 
         var ledger = Load(program, SaveFile);
@@ -47,7 +50,9 @@ public static class KillCheck
             Assert.DoesNotContain(program.Output, line => line.Contains("error", StringComparison.OrdinalIgnoreCase));
             var before = ledger;
             (ledger = Load(program, SaveFile)).AssertNothingLostSince(before);
-            ledger.AssertNothingLostSince(Load(program, "preferences.previous.json"));
+            // For an instant of each save there is only the current generation.
+            if (File.Exists(program.PathOf(PreviousFile)))
+                ledger.AssertNothingLostSince(Load(program, PreviousFile));
 
             findings.Count("Kills");
             findings.Count("Kills in the middle of a save", File.Exists(program.PathOf($"{SaveFile}.tmp")) ? 1 : 0);
