@@ -25,7 +25,7 @@ internal sealed class BodyLanguage(Unit unit) : Component, FrameHook
     private const float Huddle = 0.14f;
 
     private const float UpwardGaze = 18;
-    private const float ChestHeight = 0.42f;
+    private const float ChestHeight = 0.5f;
     private const float CloseUpDistance = 11;
 
     private float _age;

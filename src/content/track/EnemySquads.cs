@@ -20,7 +20,8 @@ public static class EnemySquads
                         )
                         .Rotated(0, 180, 0)
                         .With(Runners.Enemy.Body.Build()),
-                    CountBubbles.Red().At(0, 0.62f, -0.8f).Scaled(0.7f)
+                    // Low and in a near corner, it hides neither a small squad nor a gate in the next row.
+                    CountBubbles.Red().At(0.4f, 0.64f, -0.75f).Scaled(0.66f)
                 )
         );
 

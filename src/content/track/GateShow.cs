@@ -14,10 +14,10 @@ internal sealed class GateShow(SpriteRenderer pane, WorldText number, ParticleSy
 {
     private const float FadeDistance = 0.4f;
     private const float PassedAlpha = 0.22f;
-    private const float BurstSeconds = 0.36f;
+    private const float BurstSeconds = 0.42f;
 
     /// <summary>The number of a spent gate hops onto the squad and dwindles there, clear of the rows ahead.</summary>
-    private static readonly Vector3 Leap = new(0, 0.75f, -0.35f);
+    private static readonly Vector3 Leap = new(0, 0.8f, 0.2f);
 
     private Vector3 _numberPlace;
     private bool _isTouched;

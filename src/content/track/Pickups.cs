@@ -31,7 +31,7 @@ public static class Pickups
 
     private static readonly Clip Rising = Motions
         .PopIn()
-        .Move("", (0, Vector3.Zero), (0.8f, new(0, 0.6f, 2)))
+        .Move("", (0, Vector3.Zero), (0.8f, new(0, 0.5f, 1)))
         .Alpha("", (0.55f, 1), (0.8f, 0));
 
     public static Template Key { get; } =
@@ -39,7 +39,7 @@ public static class Pickups
             Node("Key", Trigger.Sphere(Reach, Vector3.Up * Hover))
                 .With(
                     Tiles.Grounds(),
-                    Node("Spot", new MeshRenderer(GoldSpot, Markings.Paint)),
+                    Node("Spot", new MeshRenderer(GoldSpot, Markings.Paint)).At(0, 0, 0.12f),
                     Floating("KeyModel", KeyModel),
                     Bursts
                         .Pickup("KeyCollectedParticle", Palette.Gold, playsOnEnable: false)
@@ -56,7 +56,7 @@ public static class Pickups
                     Node("Spot", new MeshRenderer(VioletSpot, Markings.Paint)),
                     Node("Diamond", Trigger.Sphere(Reach, Vector3.Up * Hover)).With(Floating("CrystalModel", Gem)),
                     Node("DiamondText", new WorldText("", Fonts.World, size: 0.52f) { FacesCamera = true })
-                        .At(0.92f, 0.9f, 0.4f)
+                        .At(1.15f, 0.6f, 0)
                         .Playing(Rising)
                         .Inactive(),
                     Bursts
@@ -66,7 +66,11 @@ public static class Pickups
                 )
         );
 
-    private static Mesh GoldSpot => field ??= Markings.Spot(0.48f, Palette.Gold).ToMesh("GoldSpot");
+    // Dark inside, as gold hardly shows on a pale tile.
+    private static Mesh GoldSpot =>
+        field ??= (Markings.Disc(0.54f, Palette.Gold) + Markings.Disc(0.48f, Palette.VioletDark, layer: 2)).ToMesh(
+            "GoldSpot"
+        );
 
     private static Mesh VioletSpot => field ??= Markings.Spot(0.48f, Palette.Violet).ToMesh("VioletSpot");
 
@@ -100,7 +104,7 @@ public static class Pickups
 
     private static SceneObject Floating(string name, Mesh model) =>
         Node(name)
-            .At(0, Hover * ModelScale, -0.15f)
+            .At(0, Hover * ModelScale, -0.3f)
             .Scaled(ModelScale)
             .Rotated(Recline, 0, 0)
             .With(

@@ -21,7 +21,7 @@ public sealed class Atmosphere : Component
 
     /// <summary>Distances ahead of the camera. Nothing beyond the end is drawn.</summary>
     public float FogStart { get; init; } = 18;
-    public float FogEnd { get; init; } = 30;
+    public float FogEnd { get; init; } = 29;
 
     /// <summary>The tint of a face in full sun; white shows its own colour.</summary>
     public Color Sun { get; init; } = Color.Hex(0xFFFBF0);

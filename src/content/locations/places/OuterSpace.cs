@@ -64,7 +64,7 @@ internal static class OuterSpace
             Skyline = [Mountain(6, 4.5f, Regolith, Dust), Mountain(5, 3, Regolith, Dust, seed: 2)],
             Overhead =
                 Heavens.Stars(Starlight)
-                + Planet(3, Hex(0xFF8F6A), Starlight).At(-3, 7, -3)
+                + Planet(3, Hex(0xFF8F6A), Starlight).At(-13, 6.5f, -3)
                 + Planet(1.2f, Hex(0x4FB8FF), Plasma).Mirrored().At(10, 8.5f, 0),
         };
 

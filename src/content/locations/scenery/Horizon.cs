@@ -4,10 +4,10 @@ namespace Quorvel.Games.Lumivex.Content.Locations;
 internal static class Horizon
 {
     /// <summary>
-    /// Where the fog closes, so that it hides the shore that has faded out. The camera looks down too steeply to have
+    /// Just past where the fog closes, so that it hides the shore that has faded out. The camera looks down too steeply to have
     /// a further one in the picture.
     /// </summary>
-    public const float Distance = 30;
+    public const float Distance = 31.5f;
 
     public static readonly Material Material = Materials.Glowing with { CastsShadow = false, IsFogged = false };
 
@@ -22,7 +22,7 @@ internal static class Horizon
 
     private const float Flatness = 0.1f;
     private const float SkyWidth = 300;
-    private const float SkyHeight = 14;
+    private const float SkyHeight = 18;
 
     /// <summary>Across the track and scale: low in the middle, where the track leads.</summary>
     private static readonly (float X, float Scale)[] Places =
