@@ -34,6 +34,8 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
         host.RunFrame();
         Draw();
         window.Show();
+        // Some systems drop what a hidden window is given.
+        Present();
         _lastTurn = Stopwatch.GetTimestamp();
     }
 
@@ -56,8 +58,12 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
         var elapsed = Stopwatch.GetElapsedTime(_lastTurn, now).TotalSeconds;
         (_lastTurn, host.Time.DrawnDelta) = (now, (float)elapsed);
         _events.Poll();
+        var loads = host.Scene.LoadCount;
         for (var due = _pacer.Advance(elapsed); due > 0; due--)
             host.RunFrame();
+        // The whole of the last level has just become garbage, and between levels a pause goes unnoticed.
+        if (host.Scene.LoadCount != loads)
+            GC.Collect();
         Draw();
     }
 
@@ -83,6 +89,12 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
     {
         var box = window.Letterbox;
         renderer.Draw(host.Scene, box.Width, box.Height);
+        Present();
+    }
+
+    private void Present()
+    {
+        var box = window.Letterbox;
         renderer.Show(box.Left, box.Bottom);
         window.Present();
     }

@@ -6,7 +6,8 @@ internal static class RipplePattern
     private const int Size = 256;
     private const int Cells = 6;
 
-    public static Bitmap Paint() => new PaintedTexture(Size, Size, uv => new(Crest(uv), 0, 0)).Rasterize(1);
+    public static Bitmap Paint() =>
+        new PaintedTexture(Size, Size, uv => new(Crest(uv), 0, 0)) { Repeats = true }.Rasterize(1);
 
     /// <summary>Highest where scattered points are equally near, which draws a net with rounded meshes.</summary>
     private static float Crest(Vector2 uv)

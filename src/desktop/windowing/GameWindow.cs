@@ -16,6 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
     // Leaves room for the title bar on a small display.
     private const float MostOfDisplay = 0.92f;
 
+    // The first drawing to be rasterized also loads the SVG library, which takes as long as opening the window.
+    private readonly Task<Bitmap> _icon = Task.Run(() => Sprites.ApplicationIcon.Texture.Rasterize(density: 1));
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
@@ -50,7 +52,6 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartFailure($"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
 
         SDL_SetWindowMinimumSize(_window, DefaultWidth / 4, DefaultHeight / 4);
-        SetIcon(Sprites.ApplicationIcon.Texture.Rasterize(density: 1));
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
@@ -73,7 +74,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void Show() => SDL_ShowWindow(_window);
+    public void Show()
+    {
+        SetIcon(_icon.Result);
+        SDL_ShowWindow(_window);
+    }
 
     public void Hide() => SDL_HideWindow(_window);
 

@@ -17,8 +17,8 @@ internal static partial class NativeHeap
             return;
         try
         {
-            SetOption(TrimThreshold, 256 << 20);
-            SetOption(MapThreshold, 32 << 20);
+            SetOption(TrimThreshold, 32 << 20);
+            SetOption(MapThreshold, 2 << 20);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {

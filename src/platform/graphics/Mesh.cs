@@ -17,9 +17,11 @@ public sealed class Mesh
 {
     public const int MaxVerticesFor16Bits = 65535;
 
+    private readonly Vertex[] _vertices;
+
     public Mesh(string name, Vertex[] vertices, params int[][] subMeshes)
     {
-        (Name, Vertices, SubMeshes) = (name, vertices, subMeshes);
+        (Name, _vertices, SubMeshes) = (name, vertices, subMeshes);
         TriangleCount = subMeshes.Sum(indices => indices.Length) / 3;
         if (vertices is [var first, ..])
             Bounds = vertices.Aggregate(
@@ -29,8 +31,9 @@ public sealed class Mesh
     }
 
     public string Name { get; }
-    public IReadOnlyList<Vertex> Vertices { get; }
+    public IReadOnlyList<Vertex> Vertices => _vertices;
     public IReadOnlyList<IReadOnlyList<int>> SubMeshes { get; }
+    public ReadOnlySpan<Vertex> VertexData => _vertices;
     public Bounds Bounds { get; }
     public int TriangleCount { get; }
     public IndexFormat IndexFormat => Vertices.Count > MaxVerticesFor16Bits ? IndexFormat.Bits32 : IndexFormat.Bits16;

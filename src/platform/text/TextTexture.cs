@@ -18,7 +18,7 @@ public sealed class TextTexture : Texture
 
     public override Bitmap Rasterize(float density)
     {
-        var (width, height) = ((int)MathF.Ceiling(Size.X * density), (int)MathF.Ceiling(Size.Y * density));
+        var (width, height) = PixelsAt(density);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };

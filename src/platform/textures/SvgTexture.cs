@@ -14,7 +14,7 @@ public sealed class SvgTexture(Vector2 size, Func<string> readMarkup) : Texture(
 
     public override Bitmap Rasterize(float density)
     {
-        var (width, height) = (ToPixels(Size.X * density), ToPixels(Size.Y * density));
+        var (width, height) = PixelsAt(density);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var svg = new SKSvg();
@@ -24,8 +24,6 @@ public sealed class SvgTexture(Vector2 size, Func<string> readMarkup) : Texture(
         canvas.DrawPicture(picture);
         return new(width, height, bitmap.Bytes);
     }
-
-    private static int ToPixels(float length) => Math.Max(1, (int)MathF.Ceiling(length));
 
     private SKPicture Parse(SKSvg svg)
     {

@@ -14,6 +14,21 @@ public abstract class Texture(Vector2 size)
 
     /// <param name="density">Bitmap pixels for each unit of <see cref="Size"/>.</param>
     public abstract Bitmap Rasterize(float density);
+
+    /// <summary>
+    /// Avoids powers of two. A software driver compiles every shader anew for each mix of sides that are and are not,
+    /// which stalls whatever frame first shows a text that happens to be 256 pixels tall.
+    /// </summary>
+    protected (int Width, int Height) PixelsAt(float density)
+    {
+        return (Side(size.X), Side(size.Y));
+
+        int Side(float length)
+        {
+            var pixels = Math.Max(2, (int)MathF.Ceiling(length * density));
+            return int.IsPow2(pixels) && !Repeats ? pixels + 1 : pixels;
+        }
+    }
 }
 
 /// <summary>A picture computed from its texture coordinates, once and at its own size.</summary>
@@ -25,14 +40,15 @@ public sealed class PaintedTexture(int width, int height, Func<Vector2, Color> p
 
     private Bitmap Paint()
     {
-        var pixels = new byte[width * height * 4];
-        for (var i = 0; i < width * height; i++)
+        var (columns, rows) = PixelsAt(density: 1);
+        var pixels = new byte[columns * rows * 4];
+        for (var i = 0; i < columns * rows; i++)
         {
-            var color = paint(new((i % width + 0.5f) / width, 1 - (i / width + 0.5f) / height));
+            var color = paint(new((i % columns + 0.5f) / columns, 1 - (i / columns + 0.5f) / rows));
             var premultiplied = new Vector4(color.R, color.G, color.B, 1) * color.A;
             for (var channel = 0; channel < 4; channel++)
                 pixels[i * 4 + channel] = (byte)(Math.Clamp(premultiplied[channel], 0, 1) * 255 + 0.5f);
         }
-        return new(width, height, pixels);
+        return new(columns, rows, pixels);
     }
 }

@@ -18,7 +18,7 @@ public sealed class SpriteTests
 
         var bitmap = texture.Rasterize(density: 2);
 
-        Assert.Equal((4, 8), (bitmap.Width, bitmap.Height));
+        Assert.Equal((5, 9), (bitmap.Width, bitmap.Height));
         Assert.Equal([51, 0, 0, 51], bitmap.Pixels[..4]);
         Assert.Equal([0, 0, 0, 0], bitmap.Pixels[^4..]);
     }

@@ -17,7 +17,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         (_gl, _layout, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
 
-        Upload(BufferTargetARB.ArrayBuffer, _vertices, mesh.Vertices.ToArray());
+        Upload(BufferTargetARB.ArrayBuffer, _vertices, mesh.VertexData);
         Describe(firstLocation: 0, sizeof(Vertex), divisor: 0, [3, 3, 4, 2]);
         gl.EnableVertexAttribArray(4);
         gl.VertexAttribPointer(
@@ -67,7 +67,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteBuffers([_vertices, _indices]);
     }
 
-    private void Upload<T>(BufferTargetARB target, uint buffer, T[] items)
+    private void Upload<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> items)
         where T : unmanaged
     {
         _gl.BindBuffer(target, buffer);
