@@ -13,14 +13,16 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
     private readonly FramePacer _pacer = new();
     private long _lastTurn;
 
-    /// <summary>Until the player quits.</summary>
-    /// <param name="onShown">Called once the first picture is on the screen.</param>
-    public void Run(Action onShown)
+    /// <summary>The first picture is on the screen.</summary>
+    public event Action? Shown;
+
+    public event Action<bool>? PauseChanged;
+
+    public void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         Start();
-        onShown();
         while (!_events.IsQuitRequested)
         {
             WaitForNextPicture();
@@ -36,6 +38,7 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
         window.Show();
         // Some systems drop what a hidden window is given.
         Present();
+        Shown?.Invoke();
         _lastTurn = Stopwatch.GetTimestamp();
     }
 
@@ -75,14 +78,20 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
 
     private void SleepWhileMinimized()
     {
-        host.ReportPause(true);
+        ReportPause(true);
         while (window.IsMinimized && !_events.IsQuitRequested)
         {
             WindowEvents.SleepUntilNext();
             _events.Poll();
         }
-        host.ReportPause(false);
+        ReportPause(false);
         _lastTurn = Stopwatch.GetTimestamp();
+    }
+
+    private void ReportPause(bool isPaused)
+    {
+        host.ReportPause(isPaused);
+        PauseChanged?.Invoke(isPaused);
     }
 
     private void Draw()

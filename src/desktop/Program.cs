@@ -46,11 +46,15 @@ static int Play(string folder, GameWindow window, LogSink log)
 
     try
     {
-        new GameLoop(host, window, new(window.Gl)).Run(onShown: () =>
+        var loop = new GameLoop(host, window, new(window.Gl));
+        loop.PauseChanged += speakers.SetPaused;
+        loop.Shown += () =>
         {
             log.Write(LogLevel.Info, $"Drawing with {window.Driver}.");
+            // Any earlier, and it would hold up the first picture.
             WarmUp.Start();
-        });
+        };
+        loop.Run();
         return Success;
     }
     catch (FatalStopException)

@@ -8,36 +8,33 @@ public sealed unsafe class Speakers : AudioOutput, IDisposable
 {
     private const int Voices = 16;
 
+    private static readonly SDL_AudioSpec Format = new()
+    {
+        format = SDL_AUDIO_F32,
+        channels = 1,
+        freq = AudioClip.SampleRate,
+    };
+
     private readonly SDL_AudioStream*[] _voices = [];
+    private SDL_AudioDeviceID _device;
 
     public Speakers(LogSink log)
     {
-        var format = new SDL_AudioSpec
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            format = SDL_AUDIO_F32,
-            channels = 1,
-            freq = AudioClip.SampleRate,
-        };
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format)
-            : 0;
-        if (device == 0)
-        {
+            var format = Format;
+            _voices = new SDL_AudioStream*[Voices];
+            for (var i = 0; i < Voices; i++)
+                _voices[i] = SDL_CreateAudioStream(&format, null);
+            Open();
+        }
+        if (_device == 0)
             log.Write(LogLevel.Info, "There is no sound device; the game is silent.");
-            return;
-        }
-
-        _voices = new SDL_AudioStream*[Voices];
-        for (var i = 0; i < Voices; i++)
-        {
-            _voices[i] = SDL_CreateAudioStream(&format, null);
-            SDL_BindAudioStream(device, _voices[i]);
-        }
     }
 
     public void Play(AudioClip clip, float volume)
     {
-        if (_voices.Length == 0)
+        if (_device == 0)
             return;
         var voice = VoiceNearestItsEnd();
         SDL_ClearAudioStream(voice);
@@ -47,8 +44,26 @@ public sealed unsafe class Speakers : AudioOutput, IDisposable
         SDL_FlushAudioStream(voice);
     }
 
+    /// <summary>Lets go of the device meanwhile: one that is merely paused goes on playing silence.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (_device != 0)
+            SDL_CloseAudioDevice(_device);
+        _device = 0;
+        if (!isPaused)
+            Open();
+    }
+
     /// <summary>Closes the device and its streams.</summary>
     public void Dispose() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+
+    private void Open()
+    {
+        var format = Format;
+        _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
+        foreach (var voice in _voices)
+            SDL_BindAudioStream(_device, voice);
+    }
 
     private SDL_AudioStream* VoiceNearestItsEnd()
     {

@@ -29,9 +29,6 @@ public sealed class SceneRenderer
     /// <summary>Of the last picture.</summary>
     public int DrawCalls => _resources.DrawCalls;
 
-    /// <summary>Of the last picture, its shadows included.</summary>
-    public int Triangles => _resources.Triangles;
-
     /// <summary>The meshes and textures that the graphics card holds.</summary>
     public int ResourceCount => _resources.Count;
 

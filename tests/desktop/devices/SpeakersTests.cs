@@ -8,7 +8,7 @@ namespace Lumivex.Tests.Desktop.Devices;
 public sealed class SpeakersTests
 {
     [Fact]
-    public void Clips_sound_over_each_other_at_their_volumes()
+    public void Clips_sound_over_each_other_at_their_volumes_also_after_a_pause()
     {
         var recording = Path.GetTempFileName();
         SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
@@ -16,6 +16,8 @@ public sealed class SpeakersTests
         var level = new AudioClip("Level", Enumerable.Repeat(0.4f, 2 * AudioClip.SampleRate).ToArray());
         using (var speakers = new Speakers(new RecordingLog()))
         {
+            speakers.SetPaused(true);
+            speakers.SetPaused(false);
             speakers.Play(level, 1);
             speakers.Play(level, 0.5f);
             var enough = new FileInfo(recording).Length + AudioClip.SampleRate * sizeof(float);

@@ -19,7 +19,7 @@ internal sealed class GpuResources
 
     // One job at a time, which leaves the other cores to the driver.
     private readonly TaskFactory _background = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
-    private int _flushedTriangles;
+    private int _unflushedTriangles;
 
     public GpuResources(GL gl)
     {
@@ -47,7 +47,6 @@ internal sealed class GpuResources
     } = 1;
 
     public int DrawCalls { get; private set; }
-    public int Triangles { get; private set; }
     public int Count => _meshes.Count + _worldTextures.Count + _canvasTextures.Count;
 
     public GpuTexture TextureOf(Texture texture, bool isOnCanvas) =>
@@ -90,7 +89,7 @@ internal sealed class GpuResources
 
     public void BeginFrame(bool isNewScene)
     {
-        (DrawCalls, Triangles, _flushedTriangles) = (0, 0, 0);
+        (DrawCalls, _unflushedTriangles) = (0, 0);
         _bones.Age(isNewScene);
         _photographs.Age(isNewScene);
         _meshes.Age(isNewScene);
@@ -106,10 +105,11 @@ internal sealed class GpuResources
         _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
         mesh.Draw(subMesh, instances.Length);
         DrawCalls++;
-        Triangles += mesh.IndexCount(subMesh) / 3 * instances.Length;
-        if (Triangles - _flushedTriangles < TrianglesPerFlush)
+
+        _unflushedTriangles += mesh.IndexCount(subMesh) / 3 * instances.Length;
+        if (_unflushedTriangles < TrianglesPerFlush)
             return;
-        _flushedTriangles = Triangles;
+        _unflushedTriangles = 0;
         _gl.Flush();
     }
 
