@@ -4,7 +4,7 @@ using Packages.Scripts.Runtime.Services;
 namespace Lumivex.Tests.Packages.Rewards;
 
 /// <summary>An advertisement network such as the game does not have: it loads and pays only when told to.</summary>
-internal sealed class FakeAdNetwork : ScreenAds, ScreensNetwork
+public sealed class FakeAdNetwork : ScreenAds, ScreensNetwork
 {
     private readonly Dictionary<string, Action?> _playing = [];
 
