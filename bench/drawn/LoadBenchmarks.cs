@@ -39,8 +39,9 @@ internal sealed class LoadBenchmarks(GameWindow window, SceneRenderer renderer)
             var loaded = play.Game.Scene.LoadCount;
             play.Game.Preferences.SetInt("Level", level);
             play.Game.Scene.Reload();
-            milliseconds.Add(play.Until(() => play.Game.Scene.LoadCount > loaded).Sum());
-            play.Seconds(0.05f);
+            var loading = play.Until(() => play.Game.Scene.LoadCount > loaded).Sum();
+            // A level fades in, so its world is first drawn in one of the next frames.
+            milliseconds.Add(loading + play.Seconds(0.05f).Max());
             mostResident = Math.Max(mostResident, Environment.WorkingSet);
         }
         return (milliseconds, mostResident / Megabyte);

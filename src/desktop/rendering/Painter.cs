@@ -51,7 +51,7 @@ internal sealed class Painter(GL gl, GpuResources resources)
 
     public void Begin(in Pass pass) => (_pass, _inUse) = (pass, null);
 
-    public void Draw(DrawList list, DrawStage first = DrawStage.Opaque, DrawStage last = DrawStage.Particles)
+    public void Draw(DrawList list, DrawStage first = DrawStage.Water, DrawStage last = DrawStage.Particles)
     {
         foreach (ref readonly var batch in list.Batches)
             if (batch.Stage >= first && batch.Stage <= last)
@@ -86,6 +86,9 @@ internal sealed class Painter(GL gl, GpuResources resources)
         gl.DepthMask(material.Blend == Blend.Opaque);
         gl.FrontFace(drawable.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         resources.Draw(drawable, instances, _pass.Acuity);
+        // A model on the canvas covers too few of the driver's tiles to keep its threads busy by itself.
+        if (!isOnCanvas)
+            resources.FlushIfDue();
     }
 
     private void PaintInStudio(DrawList picture)

@@ -46,10 +46,13 @@ public sealed class SceneRenderer
         foreach (ref readonly var item in items)
             _painter.Develop(item.Quad.Texture);
         var backdrop = LastBackdrop(items);
+        var shown = items[Math.Max(backdrop, 0)..];
+        foreach (ref readonly var item in shown)
+            _resources.Expect(item.Quad.Texture);
         // The very first picture is awaited, so nothing is added to it.
         if (backdrop >= 0 && _hasDrawn && !_rehearsal.IsOver)
             Rehearse(scene, items[..backdrop]);
-        Compose(scene, backdrop < 0 ? Camera.MainOf(scene) : null, items[Math.Max(backdrop, 0)..]);
+        Compose(scene, backdrop < 0 ? Camera.MainOf(scene) : null, shown);
         _hasDrawn = true;
     }
 

@@ -9,6 +9,7 @@ namespace Quorvel.Games.Lumivex.Content.Locations;
 internal sealed class Location(string name, string icon, Func<Landscape> landscape)
 {
     private const float WaterLevel = -1.3f;
+    private const float SeaSize = 200;
     private const float IconSize = 140;
     private const int DifferentStretches = 3;
 
@@ -20,7 +21,11 @@ internal sealed class Location(string name, string icon, Func<Landscape> landsca
     private static readonly Material Flat = new() { CastsShadow = false };
     private static readonly Material Lamps = Materials.Glowing;
 
-    private static readonly Mesh Sea = Shapes.Patch(Outlines.RoundedRectangle(200, 200, 0, detail: 1)).ToMesh("Water");
+    // It ends just behind the horizon: a software renderer would shade the rest of it unseen.
+    private static readonly Mesh Sea = Shapes
+        .Patch(Outlines.RoundedRectangle(SeaSize, SeaSize, 0, detail: 1))
+        .At(0, 0, Horizon.Distance + 1 - SeaSize / 2)
+        .ToMesh("Water");
 
     public required Func<Atmosphere> Sky { get; init; }
     public required Material Water { get; init; }

@@ -6,7 +6,7 @@ namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 internal sealed class GpuResources
 {
     // A software driver transforms vertices on this thread and fills pixels on others, which idle until a flush.
-    private const int TrianglesPerFlush = 20_000;
+    private const int TrianglesPerFlush = 8_000;
 
     private readonly GL _gl;
     private readonly uint _instances;
@@ -16,6 +16,7 @@ internal sealed class GpuResources
     private readonly ResourceCache<Mesh, DetailLevels> _meshes;
     private readonly ResourceCache<Texture, GpuTexture> _worldTextures;
     private readonly ResourceCache<Texture, GpuTexture> _canvasTextures;
+    private readonly Dictionary<Texture, Task<Bitmap>> _expected = [];
 
     // One job at a time, which leaves the other cores to the driver.
     private readonly TaskFactory _background = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
@@ -52,6 +53,17 @@ internal sealed class GpuResources
     public GpuTexture TextureOf(Texture texture, bool isOnCanvas) =>
         (isOnCanvas ? _canvasTextures : _worldTextures)[texture];
 
+    /// <summary>Starts on a texture that the canvas is about to draw, so that a new screen's are rasterized side by side.</summary>
+    public void Expect(Texture? texture)
+    {
+        if (
+            texture is not (null or RenderTexture)
+            && !_canvasTextures.Contains(texture)
+            && !_expected.ContainsKey(texture)
+        )
+            _expected[texture] = RasterizeInBackground(texture, Density);
+    }
+
     public GpuTexture TextureOf(BoneTable bones) => _bones[bones];
 
     public Photograph PhotographOf(RenderTexture film) => _photographs[film];
@@ -75,6 +87,14 @@ internal sealed class GpuResources
         GpuMesh LevelOf(in Instance instance) => levels.Within(acuity.ToleranceOf(drawable, instance.ToWorld));
     }
 
+    public void FlushIfDue()
+    {
+        if (_unflushedTriangles < TrianglesPerFlush)
+            return;
+        _unflushedTriangles = 0;
+        _gl.Flush();
+    }
+
     public void WaitForBackgroundWork() => _background.StartNew(() => { }).Wait();
 
     /// <summary>Runs the shader in use over the whole target.</summary>
@@ -90,12 +110,16 @@ internal sealed class GpuResources
     public void BeginFrame(bool isNewScene)
     {
         (DrawCalls, _unflushedTriangles) = (0, 0);
+        _expected.Clear();
         _bones.Age(isNewScene);
         _photographs.Age(isNewScene);
         _meshes.Age(isNewScene);
         _worldTextures.Age(isNewScene);
         _canvasTextures.Age(isNewScene);
     }
+
+    private static Task<Bitmap> RasterizeInBackground(Texture texture, float density) =>
+        Task.Run(() => texture.Rasterize(density));
 
     private void Draw(GpuMesh mesh, int subMesh, ReadOnlySpan<Instance> instances)
     {
@@ -105,14 +129,14 @@ internal sealed class GpuResources
         _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
         mesh.Draw(subMesh, instances.Length);
         DrawCalls++;
-
         _unflushedTriangles += mesh.IndexCount(subMesh) / 3 * instances.Length;
-        if (_unflushedTriangles < TrianglesPerFlush)
-            return;
-        _unflushedTriangles = 0;
-        _gl.Flush();
     }
 
     private GpuTexture Upload(Texture texture, TextureMinFilter filter) =>
-        GpuTexture.Of(_gl, texture.Rasterize(Density), filter, texture.Repeats);
+        GpuTexture.Of(
+            _gl,
+            _expected.GetValueOrDefault(texture)?.Result ?? texture.Rasterize(Density),
+            filter,
+            texture.Repeats
+        );
 }

@@ -23,6 +23,8 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> uploa
         : _stale.Remove(key, out resource) ? _recent[key] = resource
         : Upload(key);
 
+    public bool Contains(TKey key) => _recent.ContainsKey(key) || _stale.ContainsKey(key);
+
     /// <summary>Called once a frame. A sweep frees all that has not been used since the sweep before.</summary>
     public void Age(bool isNewScene)
     {
