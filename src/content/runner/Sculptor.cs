@@ -6,6 +6,8 @@ internal sealed class Sculptor
     private const int FewestSides = 4;
     private const float SidesPerRootRadius = 40;
 
+    private static readonly Color BrimEdgeShade = new(0.55f, 0.55f, 0.55f);
+
     private readonly float _fineness;
 
     private Sculptor(float fineness) => _fineness = fineness;
@@ -61,6 +63,23 @@ internal sealed class Sculptor
     /// <summary>A turned solid with hard edges.</summary>
     public Shape Turned(params (float Radius, float Y)[] profile) =>
         Shapes.Lathe(profile, Sides(profile.Max(point => point.Radius)), crease: 65);
+
+    /// <summary>
+    /// A hat's brim, from its underside round to its top; a large crowd, seen from above, keeps only the top. It
+    /// darkens towards its edge, or the hats of a crowd would merge into one sheet.
+    /// </summary>
+    public Shape Brim(Color color, params (float Radius, float Y)[] profile)
+    {
+        var (inner, outer) = (profile.Min(point => point.Radius), profile.Max(point => point.Radius));
+        return Turned(this == Light ? profile[^2..] : profile)
+            .Painted(vertex =>
+                Color.Lerp(
+                    color,
+                    color * BrimEdgeShade,
+                    (float.Hypot(vertex.Position.X, vertex.Position.Z) - inner) / (outer - inner)
+                )
+            );
+    }
 
     /// <summary>A turned solid that is round all over; a large crowd keeps every other ring of it.</summary>
     public Shape Soft(params (float Radius, float Y)[] profile)

@@ -29,9 +29,8 @@ internal static class Adventurers
             Headwear =
                 s.HumanHead(Leather)
                 + (
-                    s.Turned((0.09f, -0.004f), (0.155f, 0.002f), (0.155f, 0.01f), (0.08f, 0.012f))
+                    s.Brim(Palette.Wood, (0.09f, -0.004f), (0.155f, 0.002f), (0.155f, 0.01f), (0.08f, 0.012f))
                         .Warped(point => point with { Y = point.Y + 1.7f * point.X * point.X })
-                        .Painted(Palette.Wood)
                     + s.Turned((0.088f, 0), (0.074f, 0.085f), (0.055f, 0.1f), (0, 0.088f)).Painted(Palette.Wood)
                     + s.Fine(s.Band(0.083f, 0.012f).At(0, 0.028f, 0).Painted(Leather))
                 ).Worn(0.052f),
@@ -99,7 +98,7 @@ internal static class Adventurers
         new(s)
         {
             Head = (
-                s.Turned((0.09f, -0.004f), (0.148f, -0.006f), (0.148f, 0.004f), (0.08f, 0.014f))
+                s.Brim(Color.White, (0.09f, -0.004f), (0.148f, -0.006f), (0.148f, 0.004f), (0.08f, 0.014f))
                 + s.Horn(0.092f, 0.004f, (0, 0, 0), (0, 0.07f, 0), (0, 0.135f, -0.01f), (0.035f, 0.185f, -0.04f))
             ).Worn(0.055f),
             Torso = s.Soft((0, 0.085f), (0.095f, 0.092f), (0.085f, 0.17f), (0.066f, 0.262f), (0, 0.315f)),
@@ -108,7 +107,7 @@ internal static class Adventurers
                 s.HumanHead(Snow)
                 + (
                     s.Fine(s.Band(0.082f, 0.012f).At(0, 0.022f, 0))
-                    + s.Ball(0.019f).At(0.037f, 0.187f, -0.042f)
+                    + s.Fine(s.Ball(0.019f).At(0.037f, 0.187f, -0.042f))
                     + s.Finest(
                         s.Plate(0.008f, Outlines.Star(5, 0.026f, 0.012f)).Rotated(-22, 0, 0).At(0, 0.07f, 0.066f)
                     )

@@ -109,7 +109,7 @@ internal static class Animals
     public static Figure Bee(Sculptor s) =>
         new(s)
         {
-            Headwear = s.Antennae(Coal, Coal),
+            Headwear = s.Fine(s.Antennae(Coal, Coal)),
             Clothes =
                 (s.Band(0.07f, 0.014f).At(0, 0.165f, 0) + s.Band(0.067f, 0.014f).At(0, 0.225f, 0)).Painted(Coal)
                 + s.Spike(0.022f, 0.065f).Rotated(-108, 0, 0).At(0, 0.155f, -0.06f).Painted(Coal),

@@ -33,7 +33,7 @@ internal static class Wardrobe
             s.Fine(s.Band(0.072f, 0.013f).At(0, 0.172f, 0).Painted(color))
             + s.Finest(s.Block(0.036f, 0.03f, 0.012f, 0.005f).At(0, 0.172f, 0.084f).Painted(Palette.Gold));
 
-        public Shape Collar(Color color) => s.Band(0.056f, 0.02f).At(0, 0.29f, 0).Painted(color);
+        public Shape Collar(Color color) => s.Fine(s.Band(0.056f, 0.02f).At(0, 0.29f, 0).Painted(color));
 
         public Shape Belly(Color color) => s.Fine(s.Egg(0.053f, 0.064f, 0.034f).At(0, 0.2f, 0.05f).Painted(color));
 

@@ -101,7 +101,7 @@ internal static class Wonders
             Glove =
                 s.Horn(0.012f, 0.01f, (0, 0.01f, 0), (0, -0.06f, 0), (0, -0.11f, 0)).Painted(Leather)
                 + Figure.GloveOf(s, Palette.Squad),
-            Tail = s.Ribbons(Palette.Squad).At(0, 0.285f, -0.07f),
+            Tail = s.Fine(s.Ribbons(Palette.Squad).At(0, 0.285f, -0.07f)),
             Shoe = Figure.ShoeOf(s, Coal),
         };
 
