@@ -8,12 +8,7 @@ namespace Lumivex.Tests.Content.Screens;
 public sealed class ScreenPictureTests
 {
     [Theory]
-    [InlineData("de")]
-    [InlineData("ru")]
-    [InlineData("zh")]
-    [InlineData("ja")]
-    [InlineData("ko")]
-    [InlineData("th")]
+    [ClassData<LanguagesToLookAt>]
     public void Each_screen_is_drawn_with_its_texts_in_their_boxes(string language)
     {
         using (var game = new TestGame(new() { Language = language }))
