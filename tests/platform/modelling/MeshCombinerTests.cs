@@ -40,6 +40,43 @@ public sealed class MeshCombinerTests : IDisposable
         Assert.True(skipped.IsActive);
     }
 
+    [Theory]
+    [InlineData(3, IndexFormat.Bits16, "#00cc00")]
+    [InlineData(4, IndexFormat.Bits32, "#ff3300")]
+    public void Beyond_65535_vertices_a_merged_mesh_takes_wide_indices_and_says_so(
+        int smallPart,
+        IndexFormat format,
+        string colour
+    )
+    {
+        const int LargePart = 65532;
+        var model = _host.Scene.Add(
+            Node("Model", new MeshRenderer())
+                .With(
+                    Node("Large", new MeshRenderer(Fan(LargePart), Red)),
+                    Node("Small", new MeshRenderer(Fan(smallPart), Blue))
+                )
+        );
+        model.Add(new ShopMeshCombiner { CreateMultiMaterialMesh = true }).CombineMeshes(showCreatedMeshInfo: true);
+
+        var merged = model.RequireComponent<MeshRenderer>().Mesh!;
+        Assert.Equal((LargePart + smallPart, format), (merged.Vertices.Count, merged.IndexFormat));
+        Assert.StartsWith($"<color={colour}><b>Mesh \"Model\" was created from 2", _host.Log.Messages.Last());
+    }
+
+    /// <summary>A disc of triangles around its first vertex.</summary>
+    private static Mesh Fan(int vertices) =>
+        new(
+            "Fan",
+            [
+                new(Vector3.Zero, -Vector3.UnitZ, Color.White),
+                .. Enumerable
+                    .Range(1, vertices - 1)
+                    .Select(i => new Vertex(new(MathF.Cos(i), MathF.Sin(i), 0), -Vector3.UnitZ, Color.White)),
+            ],
+            [.. Enumerable.Range(1, vertices - 2).SelectMany(i => (int[])[0, i, i + 1])]
+        );
+
     private static SceneObject Model() =>
         Node("Model", new MeshRenderer())
             .With(

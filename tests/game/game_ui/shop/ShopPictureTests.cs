@@ -8,12 +8,7 @@ public sealed class ShopPictureTests
 
     [Theory]
     [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("ru")]
-    [InlineData("zh")]
-    [InlineData("ja")]
-    [InlineData("ko")]
-    [InlineData("th")]
+    [ClassData<LanguagesToLookAt>]
     public void The_worn_skin_shows_on_the_seat_and_in_its_cell(string language)
     {
         using var game = SkinShopTests.GameWith(diamonds: 7200, owned: 6, language);
