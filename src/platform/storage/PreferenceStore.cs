@@ -26,8 +26,11 @@ public sealed class PreferenceStore
             ? (int)number
             : Default(key, fallback);
 
+    /// <summary>A number too large for a float is of the wrong type too.</summary>
     public float GetFloat(string key, float fallback = 0) =>
-        (float?)_values.GetValueOrDefault(key).Number ?? Default(key, fallback);
+        (float?)_values.GetValueOrDefault(key).Number is { } number && float.IsFinite(number)
+            ? number
+            : Default(key, fallback);
 
     public string GetString(string key, string fallback = "") =>
         _values.GetValueOrDefault(key).Text ?? Default(key, fallback);

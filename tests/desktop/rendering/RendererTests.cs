@@ -44,6 +44,24 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_mesh_too_large_for_short_indices_draws_the_triangles_past_them()
+    {
+        // Every vertex but the last three sits on one point, so that an index cut to 16 bits draws nothing.
+        var count = Mesh.MaxVerticesFor16Bits + 4;
+        var vertices = Enumerable.Repeat(Corner(0, 0), count - 3).Concat([Corner(-1, -1), Corner(0, 1), Corner(1, -1)]);
+        var mesh = new Mesh("Wide", [.. vertices], [0, 0, 0, count - 3, count - 2, count - 1]);
+        using var host = Showing(
+            Element("Back", new Image { Color = Blue }).Stretched(),
+            Node("Wide", new MeshRenderer(mesh, Materials.Glowing) { Color = Red }).Scaled(400)
+        );
+
+        Assert.Equal(IndexFormat.Bits32, mesh.IndexFormat);
+        Assert.Equal(Red, host.TakePicture("wide-indices").At(540, 960));
+
+        static Vertex Corner(float x, float y) => new(new(x, y, 0), -Vector3.UnitZ, Color.White);
+    }
+
+    [Fact]
     public void A_photograph_is_upright_and_outlives_its_subject()
     {
         var film = new RenderTexture(256, 256);

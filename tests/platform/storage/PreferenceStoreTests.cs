@@ -32,7 +32,8 @@ public sealed class PreferenceStoreTests
             {
                 Files =
                 {
-                    ["preferences.json"] = """{"text": "5", "part": 1.5, "huge": 1e12, "list": [], "number": 5}""",
+                    ["preferences.json"] =
+                        """{"text": "5", "part": 1.5, "huge": 1e12, "vast": 1e300, "list": [], "number": 5}""",
                 },
             }
         );
@@ -40,8 +41,9 @@ public sealed class PreferenceStoreTests
         Assert.All(["text", "part", "huge", "list"], key => Assert.Equal(7, host.Preferences.GetInt(key, 7)));
         Assert.Equal("none", host.Preferences.GetString("number", "none"));
         Assert.Equal(0, host.Preferences.GetInt("text"));
+        Assert.Equal(2.5f, host.Preferences.GetFloat("vast", 2.5f));
         Assert.Equal(
-            ["huge", "list", "number", "part", "text"],
+            ["huge", "list", "number", "part", "text", "vast"],
             host.Log.Messages.Select(line => line.Split(' ')[2]).Order()
         );
     }
@@ -62,20 +64,25 @@ public sealed class PreferenceStoreTests
     }
 
     [Theory]
-    [InlineData(true, 40)]
-    [InlineData(false, 0)]
-    public void Only_an_explicit_save_survives_a_fatal_stop(bool isSaved, int expected)
+    [InlineData(true, 40, "hat")]
+    [InlineData(false, 0, "")]
+    public void Only_an_explicit_save_survives_a_fatal_stop_and_takes_the_rest_of_its_frame_along(
+        bool isSaved,
+        int amount,
+        string goods
+    )
     {
         using var host = new TestHost();
         host.ExpectError("Unknown error");
         host.Preferences.SetInt("Amount", 40);
         if (isSaved)
             host.Preferences.Save();
+        host.Preferences.SetString("Goods", "hat");
 
         Assert.Throws<FatalStopException>(() => Fatal.LogAndStop(""));
         host.Restart();
 
-        Assert.Equal(expected, host.Preferences.GetInt("Amount"));
+        Assert.Equal((amount, goods), (host.Preferences.GetInt("Amount"), host.Preferences.GetString("Goods")));
     }
 
     [Fact]
