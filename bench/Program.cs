@@ -11,6 +11,7 @@ Func<IEnumerable<Result>>[] benchmarks =
 if (args is [var name, .. var options] && LongChecks.Names.Contains(name))
     return LongChecks.Run(name, options) ? 0 : 1;
 
+EightCores.HoldTo();
 var isAllMet = true;
 Console.WriteLine(Result.Header);
 foreach (var result in benchmarks.SelectMany(benchmark => benchmark()))
