@@ -16,8 +16,8 @@ internal sealed class GateShow(SpriteRenderer pane, WorldText number, ParticleSy
     private const float PassedAlpha = 0.22f;
     private const float BurstSeconds = 0.42f;
 
-    /// <summary>The number of a spent gate hops onto the squad and dwindles there, clear of the rows ahead.</summary>
-    private static readonly Vector3 Leap = new(0, 0.8f, 0.2f);
+    /// <summary>The number of a spent gate hops clear of the squad's heads and dwindles, keeping pace with it.</summary>
+    private static readonly Vector3 Leap = new(0, 1.1f, 1.1f);
 
     private Vector3 _numberPlace;
     private bool _isTouched;
