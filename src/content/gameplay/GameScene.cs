@@ -1,3 +1,4 @@
+using Quorvel.Games.Brindlecove.Runtime.Utils;
 using Quorvel.Games.Lumivex.Content.Effects;
 using Quorvel.Games.Lumivex.Content.Finishes;
 using Quorvel.Games.Lumivex.Content.Finishes.Castle;

@@ -1,4 +1,4 @@
-namespace Quorvel.Games.Lumivex.Runtime.Utilities;
+namespace Quorvel.Games.Brindlecove.Runtime.Utils;
 
 /// <summary>The first object of its tag outlives scene loads; the copies that later loads bring are destroyed.</summary>
 public sealed class KeepOneSceneObjectWithTag : Component

@@ -1,3 +1,4 @@
+using Quorvel.Games.Brindlecove.Runtime.Utils;
 using Quorvel.Games.Lumivex.Runtime.Utilities;
 
 namespace Lumivex.Tests.Game.Core;
