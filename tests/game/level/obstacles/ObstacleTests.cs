@@ -94,6 +94,21 @@ public sealed class ObstacleTests
     }
 
     [Theory]
+    [InlineData("bomb", true)]
+    [InlineData("spikes", false)]
+    public void Only_a_blast_takes_a_unit_that_is_off_the_unit_layer(string hazard, bool dies)
+    {
+        using var game = TestGame.OnTrack($". . {hazard} . . .");
+        var stray = game.Squad.UnitControllers[0];
+        stray.Unit.SceneObject.Layer = Layers.Default;
+        game.Tap();
+        game.RunPastRow(4);
+
+        Assert.Equal(dies, stray.IsDead);
+        Assert.Equal(dies ? 0 : 1, game.Squad.UnitControllers.Count);
+    }
+
+    [Theory]
     [InlineData(".", false)]
     [InlineData("triangle", true)]
     [InlineData("doubletriangle", true)]

@@ -14,7 +14,9 @@ public sealed class BombControllerImpl(BombView view) : BombController
     {
         view.ExplosionParticleSystem.Play();
         view.BombObject.SetActive(false);
-        PhysicsQueries.OverlapSphere(Transform.Position, BlastRadius).ForEach(Hazards.KillIfUnit);
+        // The blast spares no unit in reach, whatever its layer.
+        foreach (var collider in PhysicsQueries.OverlapSphere(Transform.Position, BlastRadius))
+            collider.SceneObject.Get<Unit>()?.SetDie();
     }
 
     public sealed class Factory(Container container)
