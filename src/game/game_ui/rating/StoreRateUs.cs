@@ -28,7 +28,9 @@ public sealed class StoreRateUs(
             throw RuntimeUtils.LogAndCrash("The rate-the-app service was used before its initialisation");
         analytics.RateUsShown(gameProperties.Level + 1, gameProperties.Amount);
 
-        if (!production)
+        if (!production && _host.Build.StoreAddress is "")
+            Log.Info("This build names no store page, so the rating prompt opens nothing.");
+        else if (!production)
             _host.Device.OpenPage(_host.Build.StoreAddress + _host.Build.ApplicationId);
         else if (_reviewInfo is { } ticket)
         {

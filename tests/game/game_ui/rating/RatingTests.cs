@@ -51,6 +51,27 @@ public sealed class RatingTests
     }
 
     [Fact]
+    public void A_build_without_a_store_page_opens_nothing_and_says_so()
+    {
+        var setup = new TestSetup
+        {
+            Files =
+            {
+                ["remote-config.json"] = System.Text.Json.JsonSerializer.Serialize(
+                    new { levels = TrackNotation.LevelSet([".", "."]), rate_us_level_show = 1 }
+                ),
+            },
+        };
+        using var game = TestGame.AtLevel(1, setup with { Build = setup.Build with { StoreAddress = "" } });
+        game.Tap();
+        game.RunToEnd();
+
+        Assert.Contains("RateUs Shown 2 0", game.Events);
+        Assert.Empty(game.Device.OpenedPages);
+        Assert.Contains(game.Log.Messages, message => message.Contains("names no store page"));
+    }
+
+    [Fact]
     public void Asking_before_the_start_up_is_fatal_except_in_the_editors_form()
     {
         using var game = TestGame.AtLevel(1);
