@@ -51,7 +51,7 @@ internal sealed class Painter(GL gl, GpuResources resources)
 
     public void Begin(in Pass pass) => (_pass, _inUse) = (pass, null);
 
-    public void Draw(DrawList list, DrawStage first = DrawStage.Water, DrawStage last = DrawStage.Particles)
+    public void Draw(DrawList list, DrawStage first = DrawStage.Opaque, DrawStage last = DrawStage.Particles)
     {
         foreach (ref readonly var batch in list.Batches)
             if (batch.Stage >= first && batch.Stage <= last)

@@ -11,7 +11,7 @@ public sealed class SceneRenderer
     private readonly CanvasPass _canvas;
     private readonly CanvasDrawList _canvasItems = new();
     private readonly Rehearsal _rehearsal = new();
-    private RenderTarget _samples;
+    private RenderTarget _unsmoothed;
     private RenderTarget _picture;
     private int _loadCount;
     private bool _hasDrawn;
@@ -21,7 +21,7 @@ public sealed class SceneRenderer
         (_gl, _resources) = (gl, new(gl));
         _painter = new(gl, _resources);
         _canvas = new(gl, _painter);
-        (_samples, _picture) = (RenderTarget.Multisampled(gl, 1, 1), RenderTarget.Plain(gl, 1, 1));
+        (_unsmoothed, _picture) = (RenderTarget.WithDepth(gl, 1, 1), RenderTarget.Plain(gl, 1, 1));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -84,16 +84,16 @@ public sealed class SceneRenderer
 
     private void Compose(Scene scene, Camera? camera, ReadOnlySpan<CanvasItem> items)
     {
-        // Multisampling multiplies the cost of every overlay, so it ends with the last model that needs it.
+        // Edges are smoothed after the last model, so that the overlays above it keep their own sharp edges.
         var smoothed = CountUpToLastModel(items);
-        var target = camera is not null || smoothed > 0 ? _samples : _picture;
+        var target = camera is not null || smoothed > 0 ? _unsmoothed : _picture;
         if (camera is not null)
             World.Draw(scene, camera, target);
         else
             target.Clear(ClearBufferMask.ColorBufferBit);
-        _canvas.Draw(items[..smoothed], _samples);
-        if (target == _samples)
-            _samples.ResolveInto(_picture);
+        _canvas.Draw(items[..smoothed], _unsmoothed);
+        if (target == _unsmoothed)
+            _resources.Smooth(_unsmoothed, _picture);
         _canvas.Draw(items[smoothed..], _picture);
     }
 
@@ -124,9 +124,9 @@ public sealed class SceneRenderer
     {
         if (width == _picture.Width && height == _picture.Height)
             return;
-        _samples.Dispose();
+        _unsmoothed.Dispose();
         _picture.Dispose();
-        (_samples, _picture) = (RenderTarget.Multisampled(_gl, width, height), RenderTarget.Plain(_gl, width, height));
+        (_unsmoothed, _picture) = (RenderTarget.WithDepth(_gl, width, height), RenderTarget.Plain(_gl, width, height));
         // In steps, so that dragging the window's edge does not rasterize everything at every size.
         _resources.Density = MathF.Max(1, MathF.Ceiling(2f * height / Screen.Height) / 2);
     }

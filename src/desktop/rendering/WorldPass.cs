@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 
-/// <summary>What the main camera sees: shadows, water and sky, solids, then all that is see-through.</summary>
+/// <summary>What the main camera sees: shadows, solids, water and sky, then all that is see-through.</summary>
 internal sealed class WorldPass(GL gl, GpuResources resources, Painter painter)
 {
     private const float PixelsOfError = 1;
@@ -33,11 +33,10 @@ internal sealed class WorldPass(GL gl, GpuResources resources, Painter painter)
         gl.Enable(EnableCap.DepthTest);
         painter.Begin(pass);
         painter.Draw(_list, last: DrawStage.Water);
+        // Like the water, it fills what the solids leave.
         DrawSky(viewpoint, atmosphere, target);
-        // A software driver's filling threads start on these at once.
-        gl.Flush();
         painter.Begin(pass);
-        painter.Draw(_list, first: DrawStage.Opaque);
+        painter.Draw(_list, first: DrawStage.Transparent);
         gl.Disable(EnableCap.DepthTest);
     }
 

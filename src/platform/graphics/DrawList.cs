@@ -5,10 +5,10 @@ namespace Quorvel.Platform.Graphics;
 /// <summary>The order in which the batches of a picture are drawn.</summary>
 public enum DrawStage
 {
-    /// <summary>Ahead of the other solids, so that its many pixels are filled while their vertices are transformed.</summary>
-    Water,
-
     Opaque,
+
+    /// <summary>After the other solids, which hide many of its pixels.</summary>
+    Water,
 
     /// <summary>Back to front; only neighbours in that order share a batch.</summary>
     Transparent,

@@ -26,7 +26,7 @@ internal sealed class GpuResources
     {
         (_gl, _instances, _emptyLayout) = (gl, gl.GenBuffer(), gl.GenVertexArray());
         _bones = new(table => GpuTexture.Of(gl, table.Width, table.Texels));
-        _photographs = new(film => new(gl, film));
+        _photographs = new(film => new(gl, this, film));
         _meshes = new(mesh => new(mesh, level => new(gl, level, _instances), _background));
         _worldTextures = new(texture => Upload(texture, TextureMinFilter.LinearMipmapLinear));
         // Canvas elements keep their size, so blending two mipmaps would double the cost and hide no popping.
@@ -49,6 +49,9 @@ internal sealed class GpuResources
 
     public int DrawCalls { get; private set; }
     public int Count => _meshes.Count + _worldTextures.Count + _canvasTextures.Count;
+
+    // Its shader is compiled once the loading screen is up.
+    private ShaderProgram Smoothing => field ??= new(_gl, "cover.vert", "smooth.frag");
 
     public GpuTexture TextureOf(Texture texture, bool isOnCanvas) =>
         (isOnCanvas ? _canvasTextures : _worldTextures)[texture];
@@ -105,6 +108,18 @@ internal sealed class GpuResources
         _gl.BindVertexArray(_emptyLayout);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         DrawCalls++;
+    }
+
+    /// <summary>
+    /// Copies a picture of the same size into a target, softening the stairs along its edges. For a software driver
+    /// that costs far less than drawing the picture with several samples a pixel.
+    /// </summary>
+    public void Smooth(RenderTarget picture, RenderTarget into)
+    {
+        into.Bind();
+        Smoothing.Use();
+        picture.Texture!.Bind();
+        Cover();
     }
 
     public void BeginFrame(bool isNewScene)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 
 /// <summary>The graphics card's side of a render texture.</summary>
-internal sealed class Photograph(GL gl, RenderTexture film) : IDisposable
+internal sealed class Photograph(GL gl, GpuResources resources, RenderTexture film) : IDisposable
 {
     private readonly RenderTarget _print = RenderTarget.Plain(gl, (int)film.Size.X, (int)film.Size.Y);
     private DrawList? _developed;
@@ -17,15 +17,15 @@ internal sealed class Photograph(GL gl, RenderTexture film) : IDisposable
             return;
         _developed = picture;
 
-        using var samples = RenderTarget.Multisampled(gl, _print.Width, _print.Height);
-        samples.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        using var unsmoothed = RenderTarget.WithDepth(gl, _print.Width, _print.Height);
+        unsmoothed.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         paint(picture);
         gl.Disable(EnableCap.DepthTest);
 
-        // Textures are stored from the top row down, and a multisampled picture cannot be flipped as it is resolved.
+        // Textures are stored from the top row down.
         using var upsideDown = RenderTarget.Plain(gl, _print.Width, _print.Height);
-        samples.ResolveInto(upsideDown);
+        resources.Smooth(unsmoothed, upsideDown);
         _print.Bind();
         upsideDown.CopyTo(0, _print.Height, _print.Width, 0);
     }

@@ -2,11 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 
-/// <summary>Something to draw into: either multisampled with depth, or a plain texture.</summary>
+/// <summary>Something to draw into: a texture, with or without depth.</summary>
 internal sealed class RenderTarget : IDisposable
 {
-    private const uint Samples = 4;
-
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly List<uint> _buffers = [];
@@ -21,10 +19,9 @@ internal sealed class RenderTarget : IDisposable
     public int Height { get; }
     public GpuTexture? Texture { get; private init; }
 
-    public static RenderTarget Multisampled(GL gl, int width, int height)
+    public static RenderTarget WithDepth(GL gl, int width, int height)
     {
-        var target = new RenderTarget(gl, width, height);
-        target.Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        var target = Plain(gl, width, height);
         target.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f);
         return target;
     }
@@ -49,13 +46,6 @@ internal sealed class RenderTarget : IDisposable
         _gl.ClearColor(color.R, color.G, color.B, color.A);
         _gl.DepthMask(true);
         _gl.Clear(buffers);
-    }
-
-    /// <summary>Averages the samples into a target of the same size, and goes on drawing there.</summary>
-    public void ResolveInto(RenderTarget target)
-    {
-        target.Bind();
-        CopyTo(0, 0, Width, Height);
     }
 
     /// <summary>Copies the picture between two corners of whatever is being drawn into.</summary>
@@ -102,9 +92,10 @@ internal sealed class RenderTarget : IDisposable
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format)
     {
+        Bind();
         _buffers.Add(_gl.GenRenderbuffer());
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _buffers[^1]);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        _gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)Width, (uint)Height);
         _gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer,
             attachment,

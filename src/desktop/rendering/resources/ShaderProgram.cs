@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Quorvel.Games.Lumivex.Desktop.Rendering;
@@ -8,6 +9,8 @@ internal sealed class ShaderProgram
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly Dictionary<string, int> _locations = [];
+    private readonly Dictionary<int, Vector4> _values = [];
+    private readonly Dictionary<int, Matrix4x4> _matrices = [];
 
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params string[] switches)
     {
@@ -29,17 +32,56 @@ internal sealed class ShaderProgram
 
     public void Use() => _gl.UseProgram(_handle);
 
-    public void Set(string name, float value) => _gl.Uniform1(Locate(name), value);
+    public void Set(string name, float value)
+    {
+        if (Changes(name, new(value, 0, 0, 0), out var location))
+            _gl.Uniform1(location, value);
+    }
 
-    public void Set(string name, Vector2 value) => _gl.Uniform2(Locate(name), value.X, value.Y);
+    public void Set(string name, Vector2 value)
+    {
+        if (Changes(name, new(value, 0, 0), out var location))
+            _gl.Uniform2(location, value.X, value.Y);
+    }
 
-    public void Set(string name, Vector3 value) => _gl.Uniform3(Locate(name), value.X, value.Y, value.Z);
+    public void Set(string name, Vector3 value)
+    {
+        if (Changes(name, new(value, 0), out var location))
+            _gl.Uniform3(location, value.X, value.Y, value.Z);
+    }
 
     public void Set(string name, Color color) => Set(name, new Vector3(color.R, color.G, color.B));
 
-    public void Set(string name, Vector4 value) => _gl.Uniform4(Locate(name), value.X, value.Y, value.Z, value.W);
+    public void Set(string name, Vector4 value)
+    {
+        if (Changes(name, value, out var location))
+            _gl.Uniform4(location, value.X, value.Y, value.Z, value.W);
+    }
 
-    public unsafe void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Locate(name), 1, false, &value.M11);
+    public unsafe void Set(string name, Matrix4x4 value)
+    {
+        var location = Locate(name);
+        if (location < 0)
+            return;
+        ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(_matrices, location, out var isKnown);
+        if (isKnown && last == value)
+            return;
+        last = value;
+        _gl.UniformMatrix4(location, 1, false, &value.M11);
+    }
+
+    /// <summary>A software driver does work for every value it is handed, even one that it holds already.</summary>
+    private bool Changes(string name, Vector4 value, out int location)
+    {
+        location = Locate(name);
+        if (location < 0)
+            return false;
+        ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, location, out var isKnown);
+        if (isKnown && last == value)
+            return false;
+        last = value;
+        return true;
+    }
 
     private int Locate(string name) =>
         _locations.TryGetValue(name, out var location)

@@ -75,8 +75,7 @@ uniform vec3 horizon;
 #endif
 
 void main() {
-    // Smoothed edges are shaded from just outside their triangle, where its colours overshoot.
-    vec4 color = clamp(vColor, 0.0, 1.0);
+    vec4 color = vColor;
 #ifdef WATER
     color.rgb = water(color.rgb);
 #elif defined(SHADOWED)
@@ -84,7 +83,7 @@ void main() {
     color.rgb = mix(color.rgb, vInShadow, onFloor * shadow(vec2(0.0)).r);
 #elif defined(LIT) && defined(SKINNED) && !defined(CANVAS)
     // A contour in a deeper shade of its own colour parts each member of a crowd from those behind it.
-    color.rgb *= mix(0.2 + 0.45 * color.rgb, vec3(1.0), clamp(vFacing * 5.0 - 1.7, 0.0, 1.0));
+    color.rgb *= mix(0.2 + 0.45 * color.rgb, vec3(1.0), clamp(vFacing * 5.0 - 2.3, 0.0, 1.0));
 #elif defined(LIT) && defined(CANVAS)
     color.rgb = lit(color.rgb, normalize(vNormal), vec3(0.0, 0.0, -1.0), 1.0);
 #endif
