@@ -21,7 +21,7 @@ internal static class Animals
                         .Paired()
                 )
                 + s.Finest(
-                    s.Spike(0.003f, 0.07f)
+                    s.Spike(0.005f, 0.07f)
                         .Repeated(3, (whisker, i) => whisker.Rotated(0, 0, -78 - 16 * i).At(0.06f, -0.034f, 0.088f))
                         .Paired()
                 ),
