@@ -25,6 +25,7 @@ public static class WarmUp
                 Compile(Assembly.Load(PhysicsLibrary));
                 Compile(typeof(Host).Assembly);
                 Compile(typeof(SquadController).Assembly);
+                PhysicsRehearsal.Run();
             })
         );
 
