@@ -8,9 +8,7 @@ internal sealed class ShaderProgram
 {
     private readonly GL _gl;
     private readonly uint _handle;
-    private readonly Dictionary<string, int> _locations = [];
-    private readonly Dictionary<int, Vector4> _values = [];
-    private readonly Dictionary<int, Matrix4x4> _matrices = [];
+    private readonly Dictionary<string, Uniform> _uniforms = [];
 
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params string[] switches)
     {
@@ -26,8 +24,8 @@ internal sealed class ShaderProgram
             throw new InvalidOperationException($"{fragmentFile} does not link: {gl.GetProgramInfoLog(_handle)}");
 
         Use();
-        gl.Uniform1(Locate("shadows"), TextureSlots.Shadows - TextureUnit.Texture0);
-        gl.Uniform1(Locate("bones"), TextureSlots.Bones - TextureUnit.Texture0);
+        gl.Uniform1(Find("shadows").Location, TextureSlots.Shadows - TextureUnit.Texture0);
+        gl.Uniform1(Find("bones").Location, TextureSlots.Bones - TextureUnit.Texture0);
     }
 
     public void Use() => _gl.UseProgram(_handle);
@@ -60,33 +58,31 @@ internal sealed class ShaderProgram
 
     public unsafe void Set(string name, Matrix4x4 value)
     {
-        var location = Locate(name);
-        if (location < 0)
+        var uniform = Find(name);
+        if (uniform.Location < 0 || uniform.Matrix == value)
             return;
-        ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(_matrices, location, out var isKnown);
-        if (isKnown && last == value)
-            return;
-        last = value;
-        _gl.UniformMatrix4(location, 1, false, &value.M11);
+        uniform.Matrix = value;
+        _gl.UniformMatrix4(uniform.Location, 1, false, &value.M11);
     }
 
     /// <summary>A software driver does work for every value it is handed, even one that it holds already.</summary>
     private bool Changes(string name, Vector4 value, out int location)
     {
-        location = Locate(name);
-        if (location < 0)
+        var uniform = Find(name);
+        location = uniform.Location;
+        if (location < 0 || uniform.Value == value)
             return false;
-        ref var last = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, location, out var isKnown);
-        if (isKnown && last == value)
-            return false;
-        last = value;
+        uniform.Value = value;
         return true;
     }
 
-    private int Locate(string name) =>
-        _locations.TryGetValue(name, out var location)
-            ? location
-            : _locations[name] = _gl.GetUniformLocation(_handle, name);
+    private Uniform Find(string name)
+    {
+        ref var uniform = ref CollectionsMarshal.GetValueRefOrAddDefault(_uniforms, name, out var isKnown);
+        if (!isKnown)
+            uniform = new(_gl.GetUniformLocation(_handle, name));
+        return uniform!;
+    }
 
     private void Attach(ShaderType type, string header, string file)
     {
@@ -97,6 +93,14 @@ internal sealed class ShaderProgram
             throw new InvalidOperationException($"{file} does not compile: {_gl.GetShaderInfoLog(shader)}");
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
+    }
+
+    /// <summary>A uniform's place, and the value last handed to the driver, which is none at first.</summary>
+    private sealed class Uniform(int location)
+    {
+        public int Location { get; } = location;
+        public Vector4 Value { get; set; } = new(float.NaN);
+        public Matrix4x4 Matrix { get; set; } = new() { M11 = float.NaN };
     }
 }
 
