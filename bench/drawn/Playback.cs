@@ -18,7 +18,7 @@ internal sealed class Playback : IDisposable
 
     public TestGame Game { get; }
 
-    /// <returns>The milliseconds from reading the input to the picture being on the screen.</returns>
+    /// <returns>The milliseconds of one turn of the loop: input, drawing, the game, and the picture shown.</returns>
     public double Frame()
     {
         _loop.WaitForNextPicture();

@@ -34,7 +34,8 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
     public void Start()
     {
         host.RunFrame();
-        Draw();
+        DrawPicture();
+        Present();
         window.Show();
         // Some systems drop what a hidden window is given.
         Present();
@@ -54,20 +55,24 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
             SDL_DelayNS((ulong)(early * 1e9));
     }
 
-    /// <summary>Catches the game up with the clock and draws it.</summary>
+    /// <summary>
+    /// Draws the game as it stands, catches it up with the clock while the driver is still filling the picture, and
+    /// shows the picture. What the player does in one turn is seen in the next.
+    /// </summary>
     public void Turn()
     {
         var now = Stopwatch.GetTimestamp();
         var elapsed = Stopwatch.GetElapsedTime(_lastTurn, now).TotalSeconds;
         (_lastTurn, host.Time.DrawnDelta) = (now, (float)elapsed);
         _events.Poll();
+        DrawPicture();
         var loads = host.Scene.LoadCount;
         for (var due = _pacer.Advance(elapsed); due > 0; due--)
             host.RunFrame();
         // The whole of the last level has just become garbage, and between levels a pause goes unnoticed.
         if (host.Scene.LoadCount != loads)
             GC.Collect();
-        Draw();
+        Present();
     }
 
     private static void QuitInOrder(PosixSignalContext signal)
@@ -94,11 +99,10 @@ public sealed class GameLoop(Host host, GameWindow window, SceneRenderer rendere
         PauseChanged?.Invoke(isPaused);
     }
 
-    private void Draw()
+    private void DrawPicture()
     {
         var box = window.Letterbox;
         renderer.Draw(host.Scene, box.Width, box.Height);
-        Present();
     }
 
     private void Present()

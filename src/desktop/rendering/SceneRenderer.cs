@@ -54,6 +54,8 @@ public sealed class SceneRenderer
             Rehearse(scene, items[..backdrop]);
         Compose(scene, backdrop < 0 ? Camera.MainOf(scene) : null, shown);
         _hasDrawn = true;
+        // A software driver starts filling the last pass now, while the caller goes on with other work.
+        _gl.Flush();
     }
 
     /// <summary>Copies the last picture into the window, with its lower left corner at a pixel.</summary>
