@@ -34,6 +34,7 @@ void main() {
     float damping = max((upLeft + upRight + downLeft + downRight) / 32.0, 1.0 / 128.0);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -FurthestReach, FurthestReach) * texel;
 
-    vec3 smoothed = 0.5 * (texture(picture, uv - along / 6.0).rgb + texture(picture, uv + along / 6.0).rgb);
+    // Naming the level spares the driver working one out for every pixel.
+    vec3 smoothed = 0.5 * (textureLod(picture, uv - along / 6.0, 0.0).rgb + textureLod(picture, uv + along / 6.0, 0.0).rgb);
     fragment = vec4(brightest - darkest < LeastContrast ? middle.rgb : smoothed, middle.a);
 }
