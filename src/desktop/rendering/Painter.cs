@@ -51,17 +51,29 @@ internal sealed class Painter(GL gl, GpuResources resources)
 
     public void Begin(in Pass pass) => (_pass, _inUse) = (pass, null);
 
-    public void Draw(DrawList list, DrawStage first = DrawStage.Opaque, DrawStage last = DrawStage.Particles)
+    public void Draw(DrawList list, DrawStage first = DrawStage.Water, DrawStage last = DrawStage.Particles)
     {
         foreach (ref readonly var batch in list.Batches)
-            if (batch.Stage >= first && batch.Stage <= last)
-                Draw(batch.Drawable, list.InstancesOf(batch), TakesShadows(batch));
+            if (batch.Stage >= first && batch.Stage <= last && Prepare(batch.Drawable, TakesShadows(batch)))
+            {
+                resources.Draw(list, batch, _pass.Acuity);
+                FlushIfDue();
+            }
     }
 
     public void Draw(in Drawable drawable, ReadOnlySpan<Instance> instances, bool takesShadows = false)
     {
-        if (Rehearsal?.AdmitsNext() == false)
+        if (!Prepare(drawable, takesShadows))
             return;
+        resources.Draw(drawable, instances, _pass.Acuity);
+        FlushIfDue();
+    }
+
+    /// <returns>Whether to draw it.</returns>
+    private bool Prepare(in Drawable drawable, bool takesShadows)
+    {
+        if (Rehearsal?.AdmitsNext() == false)
+            return false;
         var (material, isOnCanvas) = (drawable.Material, _pass.Canvas is not null);
         var program = Use(FeaturesOf(drawable, takesShadows));
         program.Set("coverage", material.Blend == Blend.Additive ? 0 : 1);
@@ -85,9 +97,13 @@ internal sealed class Painter(GL gl, GpuResources resources)
         Switch(EnableCap.Blend, material.Blend != Blend.Opaque || isOnCanvas);
         gl.DepthMask(material.Blend == Blend.Opaque);
         gl.FrontFace(drawable.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        resources.Draw(drawable, instances, _pass.Acuity);
+        return true;
+    }
+
+    private void FlushIfDue()
+    {
         // A model on the canvas covers too few of the driver's tiles to keep its threads busy by itself.
-        if (!isOnCanvas)
+        if (_pass.Canvas is null)
             resources.FlushIfDue();
     }
 

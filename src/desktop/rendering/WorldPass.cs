@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Quorvel.Games.Lumivex.Desktop.Rendering;
 
-/// <summary>What the main camera sees: shadows, solids, water and sky, then all that is see-through.</summary>
+/// <summary>What the main camera sees: shadows, sky, water and solids, then all that is see-through.</summary>
 internal sealed class WorldPass(GL gl, GpuResources resources, Painter painter)
 {
     private const float PixelsOfError = 1;
@@ -30,13 +30,15 @@ internal sealed class WorldPass(GL gl, GpuResources resources, Painter painter)
         };
 
         target.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, atmosphere.Horizon);
+        resources.Send(_list);
         gl.Enable(EnableCap.DepthTest);
-        painter.Begin(pass);
-        painter.Draw(_list, last: DrawStage.Water);
-        // Like the water, it fills what the solids leave.
+        // A software driver fills pixels on other threads while this one transforms vertices, so the passes that
+        // cover much of the picture with few vertices come first, and are handed over at once.
         DrawSky(viewpoint, atmosphere, target);
         painter.Begin(pass);
-        painter.Draw(_list, first: DrawStage.Transparent);
+        painter.Draw(_list, last: DrawStage.Water);
+        gl.Flush();
+        painter.Draw(_list, first: DrawStage.Opaque);
         gl.Disable(EnableCap.DepthTest);
     }
 
@@ -47,6 +49,8 @@ internal sealed class WorldPass(GL gl, GpuResources resources, Painter painter)
         var horizon = farAhead.W > 0 ? Math.Clamp((farAhead.Y / farAhead.W + 1) / 2, 0, 1) : 0;
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(0, (int)(horizon * target.Height), (uint)target.Width, (uint)target.Height);
+        // All that is drawn after it stands in front of it.
+        gl.DepthMask(false);
 
         Matrix4x4.Invert(viewpoint.WorldToClip, out var clipToWorld);
         _sky.Use();

@@ -5,10 +5,11 @@ namespace Quorvel.Platform.Graphics;
 /// <summary>The order in which the batches of a picture are drawn.</summary>
 public enum DrawStage
 {
-    Opaque,
-
-    /// <summary>After the other solids, which hide many of its pixels.</summary>
+    /// <summary>Before the other solids: a few large triangles that keep a software driver's filling threads busy.</summary>
     Water,
+
+    /// <summary>The lowest first, so that floors are being filled while the figures above them are sent.</summary>
+    Opaque,
 
     /// <summary>Back to front; only neighbours in that order share a batch.</summary>
     Transparent,
@@ -41,6 +42,9 @@ public sealed class DrawList
 
     /// <summary>Counted by the first figure of a picture, for all the others.</summary>
     internal int? NearSkinnedTriangles { get; set; }
+
+    /// <summary>In the order of the batches.</summary>
+    public ReadOnlySpan<Instance> AllInstances => CollectionsMarshal.AsSpan(_sorted);
 
     public ReadOnlySpan<Instance> InstancesOf(in Batch batch) =>
         CollectionsMarshal.AsSpan(_sorted).Slice(batch.Start, batch.Count);
@@ -125,8 +129,8 @@ public sealed class DrawList
             stage switch
             {
                 DrawStage.Transparent => new(stage, -depth, number, 0, _added.Count),
-                // A hidden pixel is not shaded, and seen from above the high and the near hide the most.
-                DrawStage.Opaque => new(stage, -_heights[number], number, depth, _added.Count),
+                // Near first within a drawable, since a hidden pixel is not shaded.
+                DrawStage.Opaque => new(stage, _heights[number], number, depth, _added.Count),
                 _ => new(stage, 0, number, 0, _added.Count),
             }
         );

@@ -47,17 +47,19 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int IndexCount(int subMesh) => _subMeshes[subMesh].Count;
 
-    public void Draw(int subMesh, int instanceCount)
+    /// <param name="firstInstance">Its place in the instance buffer.</param>
+    public void Draw(int subMesh, int instanceCount, int firstInstance)
     {
         var (start, count) = _subMeshes[subMesh];
         var (type, size) = _isWide ? (DrawElementsType.UnsignedInt, 4) : (DrawElementsType.UnsignedShort, 2);
         _gl.BindVertexArray(_layout);
-        _gl.DrawElementsInstanced(
+        _gl.DrawElementsInstancedBaseInstance(
             PrimitiveType.Triangles,
             (uint)count,
             type,
             (void*)(start * size),
-            (uint)instanceCount
+            (uint)instanceCount,
+            (uint)firstInstance
         );
     }
 

@@ -22,6 +22,9 @@ internal sealed class GpuResources
     private readonly TaskFactory _background = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
     private int _unflushedTriangles;
 
+    // Whose instances the instance buffer holds, in the order of its batches.
+    private DrawList? _sent;
+
     public GpuResources(GL gl)
     {
         (_gl, _instances, _emptyLayout) = (gl, gl.GenBuffer(), gl.GenVertexArray());
@@ -71,8 +74,27 @@ internal sealed class GpuResources
 
     public Photograph PhotographOf(RenderTexture film) => _photographs[film];
 
+    /// <summary>
+    /// Hands the driver all instances of a list at once, so that drawing one of its batches only tells where its
+    /// instances start. A software driver pays for every buffer that it is given.
+    /// </summary>
+    public void Send(DrawList list)
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, list.AllInstances, BufferUsageARB.StreamDraw);
+        _sent = list;
+    }
+
+    /// <summary>Draws a batch of the list last sent, or of any other list.</summary>
+    public void Draw(DrawList list, in Batch batch, Acuity acuity) =>
+        Draw(batch.Drawable, list.InstancesOf(batch), acuity, list == _sent ? batch.Start : null);
+
     /// <summary>Neighbouring instances at the same level of detail share a draw call, so sort them by distance.</summary>
-    public void Draw(Drawable drawable, ReadOnlySpan<Instance> instances, Acuity acuity = default)
+    public void Draw(Drawable drawable, ReadOnlySpan<Instance> instances, Acuity acuity = default) =>
+        Draw(drawable, instances, acuity, sentAt: null);
+
+    /// <param name="sentAt">Where the instances start among those sent, if they were.</param>
+    private void Draw(Drawable drawable, ReadOnlySpan<Instance> instances, Acuity acuity, int? sentAt)
     {
         var levels = _meshes[drawable.Mesh];
         // Simplifying heeds neither joints nor texture coordinates, nor what shows through a surface.
@@ -83,8 +105,9 @@ internal sealed class GpuResources
             var count = isFixed ? instances.Length : 1;
             while (count < instances.Length && LevelOf(instances[count]) == level)
                 count++;
-            Draw(level, drawable.SubMesh, instances[..count]);
+            Draw(level, drawable.SubMesh, instances[..count], sentAt);
             instances = instances[count..];
+            sentAt += count;
         }
 
         GpuMesh LevelOf(in Instance instance) => levels.Within(acuity.ToleranceOf(drawable, instance.ToWorld));
@@ -124,7 +147,7 @@ internal sealed class GpuResources
 
     public void BeginFrame(bool isNewScene)
     {
-        (DrawCalls, _unflushedTriangles) = (0, 0);
+        (DrawCalls, _unflushedTriangles, _sent) = (0, 0, null);
         _expected.Clear();
         _bones.Age(isNewScene);
         _photographs.Age(isNewScene);
@@ -136,13 +159,17 @@ internal sealed class GpuResources
     private static Task<Bitmap> RasterizeInBackground(Texture texture, float density) =>
         Task.Run(() => texture.Rasterize(density));
 
-    private void Draw(GpuMesh mesh, int subMesh, ReadOnlySpan<Instance> instances)
+    private void Draw(GpuMesh mesh, int subMesh, ReadOnlySpan<Instance> instances, int? sentAt)
     {
         if (mesh.IndexCount(subMesh) == 0)
             return;
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        mesh.Draw(subMesh, instances.Length);
+        if (sentAt is null)
+        {
+            _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+            _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+            _sent = null;
+        }
+        mesh.Draw(subMesh, instances.Length, sentAt ?? 0);
         DrawCalls++;
         _unflushedTriangles += mesh.IndexCount(subMesh) / 3 * instances.Length;
     }
