@@ -11,7 +11,7 @@ public enum DrawStage
     /// <summary>The lowest first, so that floors are being filled while the figures above them are sent.</summary>
     Opaque,
 
-    /// <summary>Back to front, except that what shares no pixel with the things between may join a batch before them.</summary>
+    /// <summary>Back to front; only neighbours in that order share a batch.</summary>
     Transparent,
 
     /// <summary>Not sorted by depth, so that any number of bursts costs one batch for each kind.</summary>
@@ -35,11 +35,6 @@ public sealed class DrawList
     private readonly List<Instance> _added = [];
     private readonly List<Instance> _sorted = [];
     private readonly List<Batch> _batches = [];
-
-    // The whole of the picture, in clip space.
-    private static readonly Rect Everywhere = new(-1, -1, 2, 2);
-
-    private readonly List<(int Drawable, Rect Area)> _groups = [];
     private Vector3 _depthAxis;
 
     public Viewpoint Viewpoint { get; private set; }
@@ -75,7 +70,6 @@ public sealed class DrawList
         _batches.Clear();
         var entries = CollectionsMarshal.AsSpan(_entries);
         entries.Sort();
-        Regroup(entries);
         var bounds = default(Bounds);
         for (int start = 0, end = 1; end <= entries.Length; end++)
         {
@@ -88,90 +82,6 @@ public sealed class DrawList
             _batches.Add(new(_drawables[last.Drawable], last.Stage, start, end - start, bounds));
             start = end;
         }
-    }
-
-    /// <summary>
-    /// Moves each see-through entry back to the last group of the same look, unless something in a group after that
-    /// one overlaps it on the screen. The order of things that share no pixel does not change the picture, and a
-    /// group is one draw call.
-    /// </summary>
-    private void Regroup(Span<Entry> sorted)
-    {
-        var first = 0;
-        while (first < sorted.Length && sorted[first].Stage < DrawStage.Transparent)
-            first++;
-        var end = first;
-        while (end < sorted.Length && sorted[end].Stage == DrawStage.Transparent)
-            end++;
-        var entries = sorted[first..end];
-
-        _groups.Clear();
-        for (var i = 0; i < entries.Length; i++)
-        {
-            var entry = entries[i];
-            var area = OnScreen(_drawables[entry.Drawable].Mesh.Bounds.Transformed(_added[entry.Index].ToWorld));
-            var group = GroupToJoin(entry.Drawable, area);
-            if (group < 0)
-            {
-                group = _groups.Count;
-                _groups.Add((entry.Drawable, area));
-            }
-            else
-                _groups[group] = (
-                    entry.Drawable,
-                    Rect.Between(
-                        Vector2.Min(_groups[group].Area.Min, area.Min),
-                        Vector2.Max(_groups[group].Area.Max, area.Max)
-                    )
-                );
-            // Within a group the entries keep their order from back to front.
-            entries[i] = entry with
-            {
-                Rank = group,
-                Depth = i,
-            };
-        }
-        entries.Sort();
-    }
-
-    /// <returns>-1 if there is none, or something of another look stands in the way.</returns>
-    private int GroupToJoin(int drawable, in Rect area)
-    {
-        for (var group = _groups.Count - 1; group >= 0; group--)
-        {
-            var (look, taken) = _groups[group];
-            if (look == drawable)
-                return group;
-            // Edges that merely touch count as overlapping.
-            if (
-                taken.Min.X <= area.Max.X
-                && area.Min.X <= taken.Max.X
-                && taken.Min.Y <= area.Max.Y
-                && area.Min.Y <= taken.Max.Y
-            )
-                return -1;
-        }
-        return -1;
-    }
-
-    /// <summary>The area that a box may cover, in clip space; all of it if the box reaches behind the viewer.</summary>
-    private Rect OnScreen(in Bounds box)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
-            );
-            var clip = Vector4.Transform(new Vector4(point, 1), Viewpoint.WorldToClip);
-            if (clip.W <= 0)
-                return Everywhere;
-            var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
-            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
-        }
-        return new(min, max - min);
     }
 
     /// <summary>Adds the instance unless it is out of view.</summary>
