@@ -187,6 +187,26 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_door_met_before_its_button_holds_the_squad_and_sinks_when_the_button_is_pressed()
+    {
+        using var game = TestGame.OnTrack(". +10 . .|wall . . button . . . .");
+        var door = game.Find("DoorObstacle(Clone)/Door").Transform;
+        var button = game.Find("ButtonObstacle(Clone)/Button").Transform;
+        game.Tap();
+        game.RunSeconds(2.5f);
+        Assert.InRange(game.Squad.Squad.Position.Z, TrackGrid.RowCenter(2).Z, TrackGrid.RowCenter(3).Z + 0.5f);
+        Assert.Equal((0, 0), (door.Position.Y, button.Position.Y));
+
+        game.Swipe(Side.Right);
+        game.RunToRow(5);
+        Assert.Equal(0, door.Position.Y);
+        game.RunSeconds(2);
+
+        Assert.Equal((-1, -0.1f), (door.Position.Y, button.Position.Y));
+        Assert.Equal(15, game.Units);
+    }
+
+    [Fact]
     public void A_crowd_takes_each_key_and_diamond_once()
     {
         using var game = TestGame.OnTrack(". +20 key crystal key crystal|. . .");
