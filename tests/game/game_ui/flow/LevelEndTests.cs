@@ -86,6 +86,7 @@ public sealed class LevelEndTests
             },
             cameAt
         );
+        game.RunSeconds(0.5f);
         Assert.Equal(loads + (offersTheChest ? 0 : 1), game.Scene.LoadCount);
     }
 
