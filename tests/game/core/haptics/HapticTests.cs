@@ -74,6 +74,19 @@ public sealed class HapticTests
         Assert.Equal(HapticPattern.MediumImpact, game.Device.Vibrations[feltWhileOn]);
     }
 
+    [Theory]
+    [InlineData("-3")]
+    [InlineData("_")]
+    public void Losing_units_on_the_track_is_felt_as_soft_impacts(string piece)
+    {
+        using var game = TestGame.OnTrack($". {piece} . . .");
+        game.Tap();
+        game.RunPastRow(3);
+
+        Assert.NotEmpty(game.Device.Vibrations);
+        Assert.All(game.Device.Vibrations, pattern => Assert.Equal(HapticPattern.SoftImpact, pattern));
+    }
+
     [Fact]
     public void Each_tick_of_the_currency_counter_is_felt()
     {
