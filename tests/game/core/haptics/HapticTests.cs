@@ -1,21 +1,105 @@
+using Packages.Scripts.Runtime.Currency;
+
 namespace Lumivex.Tests.Game.Core;
 
 public sealed class HapticTests
 {
+    // Five frames always hold at least four physics steps, so a moment after them is never held back.
+    private const int FramesForFourSteps = 5;
+
     [Fact]
-    public void Vibrations_come_four_steps_apart_and_only_when_switched_on()
+    public void Each_moment_is_felt_as_its_own_pattern()
     {
         using var game = TestGame.OnTrack(".");
         var haptic = game.Get<GameHaptic>();
-        haptic.MultiplierBad();
-        game.RunFrames(3);
-        haptic.Died();
-        game.RunFrames(3);
+        Action[] moments =
+        [
+            haptic.Died,
+            haptic.FinishStairs,
+            haptic.FinishChestOpened,
+            haptic.MultiplierGood,
+            haptic.MultiplierBad,
+            haptic.SoftImpact,
+            haptic.MediumImpact,
+        ];
+        foreach (var moment in moments)
+        {
+            moment();
+            game.RunFrames(FramesForFourSteps);
+        }
+
+        Assert.Equal(
+            [
+                HapticPattern.SoftImpact,
+                HapticPattern.SoftImpact,
+                HapticPattern.MediumImpact,
+                HapticPattern.SoftImpact,
+                HapticPattern.Warning,
+                HapticPattern.SoftImpact,
+                HapticPattern.MediumImpact,
+            ],
+            game.Device.Vibrations
+        );
+    }
+
+    [Fact]
+    public void Moments_are_felt_four_steps_apart_and_not_while_switched_off()
+    {
+        using var game = TestGame.OnTrack(".");
+        var haptic = game.Get<GameHaptic>();
+        List<long> feltAtStep = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var felt = game.Device.Vibrations.Count;
+            haptic.Died();
+            if (game.Device.Vibrations.Count > felt)
+                feltAtStep.Add(game.Host.Time.StepCount);
+            game.RunFrames(1);
+        }
+        Assert.InRange(feltAtStep.Count, 10, 15);
+        Assert.All(feltAtStep.Zip(feltAtStep[1..], (before, after) => after - before), gap => Assert.Equal(4, gap));
+
+        var feltWhileOn = game.Device.Vibrations.Count;
         game.Saved.IsHaptic = false;
-        haptic.Died();
+        for (var frame = 0; frame < FramesForFourSteps; frame++)
+        {
+            haptic.MediumImpact();
+            game.RunFrames(1);
+        }
+        Assert.Equal(feltWhileOn, game.Device.Vibrations.Count);
+
+        // The steps went on counting while it was off.
         game.Saved.IsHaptic = true;
         haptic.MediumImpact();
+        Assert.Equal(HapticPattern.MediumImpact, game.Device.Vibrations[feltWhileOn]);
+    }
 
-        Assert.Equal([HapticPattern.Warning, HapticPattern.MediumImpact], game.Device.Vibrations);
+    [Theory]
+    [InlineData("-3")]
+    [InlineData("_")]
+    public void Losing_units_on_the_track_is_felt_as_soft_impacts(string piece)
+    {
+        using var game = TestGame.OnTrack($". {piece} . . .");
+        game.Tap();
+        game.RunPastRow(3);
+
+        Assert.NotEmpty(game.Device.Vibrations);
+        Assert.All(game.Device.Vibrations, pattern => Assert.Equal(HapticPattern.SoftImpact, pattern));
+    }
+
+    [Fact]
+    public void Each_tick_of_the_currency_counter_is_felt()
+    {
+        using var game = TestGame.OnTrack(". .");
+        game.Win();
+        game.RunSeconds(1.5f);
+        var ticks = 0;
+        game.Get<DynamicChangeableNumber>().OnNumberChanged += () => ticks++;
+        var feltBefore = game.Device.Vibrations.Count;
+        game.Press("ButtonNextLevel");
+        game.RunSeconds(2.5f);
+
+        Assert.InRange(ticks, 2, 10);
+        Assert.Equal(Enumerable.Repeat(HapticPattern.SoftImpact, ticks), game.Device.Vibrations[feltBefore..]);
     }
 }

@@ -45,6 +45,52 @@ public sealed class LevelEndTests
     }
 
     [Theory]
+    [InlineData(30, false)]
+    [InlineData(90, true)]
+    public void After_the_press_each_moment_comes_at_its_time(int chestBoxProgress, bool offersTheChest)
+    {
+        using var game = Finished(saved: saved => saved.SetInt("ChestBoxProgress", chestBoxProgress));
+        var screen = game.Get<CustomFinalScreen>();
+        var progressText = screen.PanelChestBoxProgress.RequireComponentInChildren<UiText>();
+        var (shownProgress, loads) = (progressText.Text, game.Scene.LoadCount);
+        var moments = new Dictionary<string, Func<bool>>
+        {
+            ["paid and stepped on"] = () =>
+                (game.Saved.Amount, game.Saved.Level, game.Saved.ChestBoxProgress) == (200, 2, chestBoxProgress + 10),
+            ["buttons gone"] = () => !game.Shows("ButtonNextLevel"),
+            ["progress shown"] = () => screen.PanelChestBoxProgress.IsActive,
+            ["progress grows"] = () => progressText.Text != shownProgress,
+            ["level reported"] = () => game.Events.Contains("Level Finished 2 0 0"),
+            ["next screen"] = () =>
+                offersTheChest ? game.Events.Contains("Chest Box Shown 2") : game.Scene.LoadCount > loads,
+        };
+        var cameAt = new Dictionary<string, double>();
+        game.Press("ButtonNextLevel");
+        for (var frame = 1; frame < 300 && cameAt.Count < moments.Count; frame++)
+        {
+            foreach (var (moment, hasCome) in moments)
+                if (!cameAt.ContainsKey(moment) && hasCome())
+                    cameAt[moment] = Math.Round(frame * GameTime.FrameSeconds, 1);
+            game.RunFrames(1);
+        }
+
+        Assert.Equal(
+            new Dictionary<string, double>
+            {
+                ["paid and stepped on"] = 0,
+                ["buttons gone"] = 1,
+                ["progress shown"] = 1.4,
+                ["progress grows"] = 2.2,
+                ["level reported"] = 3,
+                ["next screen"] = 3,
+            },
+            cameAt
+        );
+        game.RunSeconds(0.5f);
+        Assert.Equal(loads + (offersTheChest ? 0 : 1), game.Scene.LoadCount);
+    }
+
+    [Theory]
     [InlineData("ButtonNextLevel", "ButtonNoThanks")]
     [InlineData("ButtonNoThanks", "ButtonNextLevel")]
     public void A_level_is_left_once_and_closing_right_after_the_press_loses_nothing(string first, string other)

@@ -187,6 +187,33 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void A_door_met_before_its_button_holds_the_squad_and_sinks_when_the_button_is_pressed()
+    {
+        var pressed = new Color(0.37f, 1, 0);
+        using var game = TestGame.OnTrack(". +10 . .|wall . . button . . . .");
+        var door = game.Find("DoorObstacle(Clone)/Door").Transform;
+        var button = game.Find("ButtonObstacle(Clone)/Button").Transform;
+        var buttonBase = game.Find("ButtonObstacle(Clone)/ButtonBase/ButtonBaseModel").RequireComponent<Renderer>();
+        game.Tap();
+        game.RunSeconds(2.5f);
+        Assert.InRange(game.Squad.Squad.Position.Z, TrackGrid.RowCenter(2).Z, TrackGrid.RowCenter(3).Z + 0.5f);
+        Assert.Equal((0, 0), (door.Position.Y, button.Position.Y));
+        Assert.NotEqual(pressed, buttonBase.Color);
+
+        game.Swipe(Side.Right);
+        game.RunToRow(5);
+        Assert.Equal(0, door.Position.Y);
+        game.RunUntil(() => button.Position.Y < 0);
+        Assert.Equal(pressed, buttonBase.Color);
+        game.RunSeconds(0.5f);
+        Assert.Equal((-0.5f, -0.1f), (MathF.Round(door.Position.Y, 1), button.Position.Y));
+        game.RunSeconds(0.6f);
+
+        Assert.Equal(-1, door.Position.Y);
+        Assert.Equal(15, game.Units);
+    }
+
+    [Fact]
     public void A_crowd_takes_each_key_and_diamond_once()
     {
         using var game = TestGame.OnTrack(". +20 key crystal key crystal|. . .");
