@@ -11,17 +11,23 @@ using SDL;
 const int Success = 0;
 const int Failure = 1;
 
+GameLog? log = null;
 try
 {
     using var folder = new DataFolder(DataFolder.UsersLocation);
+    // Before the window, so that the reason why it cannot open is kept.
+    log = new GameLog(folder.Location, Console.Out);
     using var window = new GameWindow();
-    using var log = new GameLog(folder.Location, Console.Out);
     return Play(folder.Location, window, log);
 }
 catch (StartFailure failure)
 {
-    failure.TellPlayer();
+    failure.TellPlayer(log);
     return Failure;
+}
+finally
+{
+    log?.Dispose();
 }
 
 static int Play(string folder, GameWindow window, LogSink log)

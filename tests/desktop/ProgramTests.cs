@@ -6,30 +6,45 @@ namespace Lumivex.Tests.Desktop;
 [Trait("Category", "Slow")]
 public sealed class ProgramTests
 {
-    [Theory]
-    [InlineData("DISPLAY", null, "needs a display")]
-    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
-    public void Where_it_cannot_draw_it_says_one_sentence_and_fails(string variable, string? value, string reason)
+    [Fact]
+    public void Without_a_display_it_says_why_in_one_line_and_in_its_log_and_fails()
     {
-        Display.Require();
         using var program = new RealProgram
         {
-            Variables = { [variable] = value, ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
+            Variables = { ["DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = Path.GetTempPath() },
         };
         program.Start();
 
         Assert.Equal(1, program.WaitForExit());
-        Assert.Contains(reason, Assert.Single(program.Output));
+        var said = Assert.Single(program.Output);
+        Assert.Contains("needs a display", said);
+        Assert.Equal([said], File.ReadLines(program.PathOf(GameLog.FileName)));
     }
 
     [Fact]
-    public void A_second_copy_ends_and_leaves_the_first_its_files()
+    public void Where_it_cannot_draw_it_shows_why_in_a_box_and_fails_once_the_box_is_closed()
+    {
+        Display.Require();
+        using var program = new RealProgram { Variables = { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" } };
+        program.Start();
+
+        var box = program.AnswerMessageBox("start_failure_box");
+        Assert.Equal(1, program.WaitForExit());
+        Assert.InRange(box.ShareOf(Screen.Area, color => color.R < 0.3f), 0.01f, 0.3f);
+        var said = Assert.Single(program.Output);
+        Assert.Contains("needs OpenGL 3.3", said);
+        Assert.Equal([said], File.ReadLines(program.PathOf(GameLog.FileName)));
+    }
+
+    [Fact]
+    public void A_second_copy_says_why_it_ends_and_leaves_the_first_its_files()
     {
         using var first = new RealProgram();
         first.Open();
         using var second = new RealProgram { Variables = { ["XDG_DATA_HOME"] = first.Variables["XDG_DATA_HOME"] } };
         second.Start();
 
+        second.AnswerMessageBox("second_copy_box");
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Output));
         Assert.Equal(0, first.Close());

@@ -25,11 +25,14 @@ public static class TutorialLayout
         .Lasting(1.2f)
         .Looping();
 
-    /// <summary>Unturned, the arrow points left.</summary>
+    /// <summary>
+    /// Unturned, the arrow points left. It stands above the row that the swipe moves, with the hand hanging clear of
+    /// its numbers: any lower, and it hides the squad's count, which trails further back the larger the squad.
+    /// </summary>
     public static Template Direction { get; } =
         Template.Of(() =>
             Element("TutorialDirection")
-                .At(0, -750)
+                .At(0, 210)
                 .Popping()
                 .With(
                     Picture("ArrowImage", Sprites.SwipeArrow, 720, 270),

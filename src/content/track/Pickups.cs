@@ -55,7 +55,7 @@ public static class Pickups
                     Tiles.Grounds(),
                     Node("Spot", new MeshRenderer(VioletSpot, Markings.Paint)),
                     Node("Diamond", Trigger.Sphere(Reach, Vector3.Up * Hover)).With(Floating("CrystalModel", Gem)),
-                    Node("DiamondText", new WorldText("", Fonts.World, size: 0.52f) { FacesCamera = true })
+                    Node("DiamondText", new WorldText("", Fonts.World, size: 0.52f))
                         .At(1.15f, 0.6f, 0)
                         .Playing(Rising)
                         .Inactive(),

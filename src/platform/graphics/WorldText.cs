@@ -15,9 +15,6 @@ public sealed class WorldText(string text, TextStyle style, float size) : Render
     /// <summary>In world units; a wider text shrinks.</summary>
     public float MaxWidth { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Turns the text to the camera, whatever the object's rotation.</summary>
-    public bool FacesCamera { get; init; }
-
     /// <summary>What to draw over <see cref="LocalBounds"/>; null when the text is blank.</summary>
     public Texture? Texture => Layout.Body;
 
@@ -41,6 +38,6 @@ public sealed class WorldText(string text, TextStyle style, float size) : Render
     internal override void Draw(DrawList list)
     {
         if (Texture is { } texture)
-            list.AddPicture(this, Drawable.Quad(texture), FacesCamera);
+            list.AddPicture(this, Drawable.Quad(texture), facesCamera: false);
     }
 }

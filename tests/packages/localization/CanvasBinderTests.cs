@@ -16,7 +16,10 @@ public sealed class CanvasBinderTests
     {
         using var host = Load(new() { Language = "de" });
 
-        Assert.Equal(("ÜBERSPRINGEN", "TRUHENRAUM", Authored), (Texts[14].Text, Texts[57].Text, Texts[16].Text));
+        Assert.Equal(
+            ("ÜBERSPRINGEN", "TRUHENRAUM", "SPEZIALPREIS", Authored),
+            (Texts[14].Text, Texts[57].Text, Texts[58].Text, Texts[16].Text)
+        );
         Assert.Equal(34, Texts.Count(text => text.Text != Authored));
         Assert.Equal(new GermanL10N().AcceptTerms, Consent.Text);
         Assert.All(Texts, text => Assert.Same(Fonts.Main, text.Font));

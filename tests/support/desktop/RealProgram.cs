@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quorvel.Games.Lumivex.Content;
+using Quorvel.Games.Lumivex.Desktop.Windowing;
 using SkiaSharp;
 
 namespace Lumivex.TestSupport;
@@ -106,10 +107,35 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>What the X server shows in the window, which is also left in artifacts/screens.</summary>
-    public Picture TakePicture(string name)
+    public Picture TakePicture(string name) => TakePicture(name, Pointer.Window);
+
+    /// <summary>Waits for a message box to show, and closes it with the Return key once its picture is taken.</summary>
+    /// <returns>The picture, which is also left in artifacts/screens.</returns>
+    public Picture AnswerMessageBox(string name)
+    {
+        string? box = null;
+        WaitUntil(() => (box = ShownMessageBox()) is not null);
+        var picture = TakePicture(name, box!);
+        RealPointer.Run("xdotool", $"key --window {box} Return");
+        return picture;
+    }
+
+    // A message box carries its title in a form that xdotool does not read.
+    private static string? ShownMessageBox() =>
+        RealPointer
+            .Run("xwininfo", "-root -children")
+            .Split('\n', StringSplitOptions.TrimEntries)
+            .Where(line => line.StartsWith("0x") && line.Contains($"\"{GameWindow.Title}\""))
+            .Select(line => line.Split(' ')[0])
+            .FirstOrDefault(window =>
+                RealPointer.Run("xprop", $"-id {window} _NET_WM_WINDOW_TYPE").Contains("DIALOG")
+                && RealPointer.Run("xwininfo", $"-id {window}").Contains("IsViewable")
+            );
+
+    private static Picture TakePicture(string name, string window)
     {
         var path = Display.PathOfPicture(name);
-        RealPointer.Run("import", $"-silent -window {Pointer.Window} \"{path}\"");
+        RealPointer.Run("import", $"-silent -window {window} \"{path}\"");
         using var decoded = SKBitmap.Decode(path);
         using var rgba = decoded.Copy(SKColorType.Rgba8888);
         return new(new(rgba.Width, rgba.Height, rgba.Bytes));

@@ -50,7 +50,7 @@ public sealed class GermanL10N : ILocalizedUI
     public string Accept => "AKZEPTIEREN";
     public string Welcome => "WILLKOMMEN";
     public string ChestRoom => "TRUHENRAUM";
-    public string SpecialPrize => "HAUPTGEWINN";
+    public string SpecialPrize => "SPEZIALPREIS";
     public string GetThreeKey => "ERHALTE +3";
     public string UnlockRandom => "ZUFÄLLIG FREISCHALTEN";
     public string FreeGift => "GRATIS\nGESCHENK";

@@ -50,7 +50,7 @@ public sealed class JapaneseL10N : ILocalizedUI
     public string Accept => "同意する";
     public string Welcome => "ようこそ";
     public string ChestRoom => "チェストルーム";
-    public string SpecialPrize => "特別ボーナス";
+    public string SpecialPrize => "特別ボーナス"; // Not 特別価格, which reads as a special price.
     public string GetThreeKey => "+3 ゲット";
     public string UnlockRandom => "ランダムに開く";
     public string FreeGift => "無料\nギフト";

@@ -2,6 +2,9 @@ namespace Lumivex.Tests.Game.Levels;
 
 public sealed class TutorialTests
 {
+    // The swipe shown plays once in this many frames.
+    private const int HintCycleFrames = 78;
+
     private static readonly (float Z, Side Swipe)[] Stops = [(3, Side.Right), (10.5f, Side.Left), (15, Side.Right)];
 
     [Fact]
@@ -49,6 +52,39 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [ClassData<EveryLanguage>]
+    public void Each_hint_leaves_the_squads_count_and_the_gates_it_is_about_uncovered(string language)
+    {
+        using var game = TestGame.AtLevel(0, new() { Language = language });
+        game.Tap();
+        foreach (var (stop, swipe) in Stops)
+        {
+            RunToStop(game);
+            var squad = game.Squad.Squad.Position.Z;
+            List<Renderer> gates =
+            [
+                .. game
+                    .Scene.Objects.Where(shown => shown is { Name: "MultiplierText", IsActive: true })
+                    .Where(gate => gate.Transform.Position.Z - squad is > 0 and < 3)
+                    .Select(gate => gate.RequireComponent<WorldText>()),
+            ];
+            Assert.NotEmpty(gates);
+            for (var frame = 0; frame < HintCycleFrames; frame += 3, game.RunFrames(3))
+            {
+                var count = game.Find("SquadScoreText/Bubble").RequireComponent<Renderer>();
+                var shown = gates.Append(count).Select(renderer => OnScreen(game, renderer.Bounds));
+                foreach (var hint in new[] { "ArrowImage", "FingerObject/Hand" }.Select(game.Find))
+                    Assert.All(
+                        shown,
+                        readable =>
+                            Assert.True(hint.Rect.ScreenRect.Intersect(readable).IsEmpty, $"{hint.Name} at {stop}")
+                    );
+            }
+            game.Swipe(swipe);
+        }
+    }
+
+    [Theory]
     [InlineData("spikes . . .", Outcome.Failed)]
     [InlineData(".", Outcome.Finished)]
     public void No_lesson_comes_up_once_the_level_has_ended(string rows, Outcome outcome)
@@ -62,4 +98,15 @@ public sealed class TutorialTests
     }
 
     private static void RunToStop(TestGame game) => game.RunUntil(() => game.Squad.Speed == 0);
+
+    private static Rect OnScreen(TestGame game, Bounds box)
+    {
+        var camera = game.Get<Camera>();
+        var corners = Enumerable
+            .Range(0, 8)
+            .Select(corner => Vector3.Lerp(box.Min, box.Max, new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2)))
+            .Select(corner => camera.WorldToScreen(corner).XY)
+            .ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 }

@@ -14,6 +14,8 @@ public sealed class DiamondControllerImpl(DiamondView view, FinalRewardCollector
         view.UnitCallbacks.OnFirstUnit(TakeDiamond);
         view.DiamondText.Text = $"+{Bonus}";
         var text = view.DiamondText.Transform;
+        // Once, before the piece is placed: the camera keeps its offset from the squad, so by the time the text
+        // shows, the camera sees it from where this turn expects.
         text.Rotation = Quaternion.LookAlong(text.Position - cameraMover.CameraTransform.Position);
     }
 
