@@ -50,13 +50,15 @@ public sealed class LevelEndTests
     [Theory]
     [InlineData(155, 1.5f, 637)]
     [InlineData(3, 0.75f, 204)]
+    [InlineData(30, 0.7f, 210)]
     public void A_multiplied_reward_drops_its_fraction_on_the_screen_and_in_the_wallet(
         int reward,
         float multiplier,
         int paid
     )
     {
-        // Income 20 and three crystals of 50 join the finish's reward and the base 100 before the multiplier.
+        // Income 20 and three crystals of 50 join the finish's reward and the base 100 before the multiplier, which
+        // acts in single precision: 0.7 as a float is a little less than 0.7, but not enough to cost a diamond.
         using var game = TestGame.OnTrack(
             ". crystal crystal crystal .",
             new()
