@@ -56,7 +56,7 @@ public sealed class InstallerTests
     }
 
     [Fact]
-    public void The_chest_box_and_the_missions_keep_their_prize_tables_and_any_other_asker_gets_the_chest_rooms()
+    public void The_chest_box_and_missions_prize_tables_are_held_back_from_any_other_asker()
     {
         // Were the chest box's or the missions' table open to all, the container could not choose for the others.
         using var game = TestGame.AtLevel(1);
