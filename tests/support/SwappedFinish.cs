@@ -5,7 +5,7 @@ using Quorvel.Games.Lumivex.Runtime.Level;
 namespace Lumivex.TestSupport;
 
 /// <summary>Hands the level builder another finish where it asks for the fill finish. The game cannot tell.</summary>
-public sealed class SwappedFinish(Finish finish) : FillFinishController
+public sealed class SwappedFinish(Finish finish, int? reward = null, float? multiplier = null) : FillFinishController
 {
     public event Action? OnFinished
     {
@@ -26,17 +26,24 @@ public sealed class SwappedFinish(Finish finish) : FillFinishController
     }
 
     public Transform Transform => finish.Transform;
-    public float Multiplier => finish.Multiplier;
-    public int Reward => finish.Reward;
+    public float Multiplier => multiplier ?? finish.Multiplier;
+    public int Reward => reward ?? finish.Reward;
 
     /// <summary>For <see cref="TestSetup.Bindings"/>.</summary>
     public static Action<Container> For(Func<Container, Finish> create) =>
+        Swap(container => new SwappedFinish(create(container)));
+
+    /// <summary>The level's own fill finish, paying as another finish may.</summary>
+    public static Action<Container> Paying(int reward, float multiplier) =>
+        Swap(container => new SwappedFinish(container.Resolve<FillFinishFactory>().Create(), reward, multiplier));
+
+    private static Action<Container> Swap(Func<Container, SwappedFinish> create) =>
         container => container.BindInstance(new Factory(() => create(container))).OnlyInto<LevelBuilderImpl>();
 
     public void Initialize() => finish.Initialize();
 
-    private sealed class Factory(Func<Finish> create) : FillFinishFactory
+    private sealed class Factory(Func<FillFinishController> create) : FillFinishFactory
     {
-        public FillFinishController Create() => new SwappedFinish(create());
+        public FillFinishController Create() => create();
     }
 }

@@ -80,11 +80,11 @@ public sealed class ServiceStartUpTests
         Assert.Equal(
             [
                 "Initialized",
-                "Start level_001",
-                "Fail level_001",
-                "Start level_001",
-                "Complete level_001",
-                "Start level_002",
+                "Start {id: level_001}",
+                "Fail {id: level_001}",
+                "Start {id: level_001}",
+                "Complete {id: level_001}",
+                "Start {id: level_002}",
             ],
             host.EventsGivenTo("progression")
         );
@@ -107,7 +107,7 @@ public sealed class ServiceStartUpTests
             1,
             600_000
         );
-        Assert.StartsWith("1999 ", host.EventsGivenTo("product").Last());
+        Assert.StartsWith("1999 {padding: x", host.EventsGivenTo("product").Last());
     }
 
     private static TestHost Start(TestSetup setup) => new(() => [ServiceObjects.Bootstrap()], setup);

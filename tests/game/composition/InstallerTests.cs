@@ -1,3 +1,6 @@
+using Packages.Scripts.Runtime.Prizes;
+using Quorvel.Games.Lumivex.Runtime.UI;
+
 namespace Lumivex.Tests.Game.Composition;
 
 public sealed class InstallerTests
@@ -50,5 +53,22 @@ public sealed class InstallerTests
 
         IEnumerable<string> WithHook<THook>()
             where THook : notnull => game.Container.WithHook<THook>().Select(service => service.GetType().Name);
+    }
+
+    [Fact]
+    public void The_chest_box_and_missions_prize_tables_are_held_back_from_any_other_asker()
+    {
+        // Were the chest box's or the missions' table open to all, the container could not choose for the others.
+        using var game = TestGame.AtLevel(1);
+
+        Assert.Same(
+            game.Get<ScreensSettings>().ChestRoomSettingsComponentObject,
+            game.Container.Create<PrizeTableAsker>().Table
+        );
+    }
+
+    private sealed class PrizeTableAsker(PrizeSettingsProvider table)
+    {
+        public PrizeSettingsProvider Table => table;
     }
 }

@@ -41,6 +41,21 @@ public sealed class AnalyticsFacadeTests
     }
 
     [Fact]
+    public void Only_the_milestone_levels_are_also_reported_as_achieved()
+    {
+        List<string> seen = [];
+        var analytics = AnalyticsFactory.Create(new Plugin("to", seen) { Initialized = true });
+
+        for (var level = -5; level <= 1000; level++)
+            analytics.LevelFinished(level, 0, null, 0);
+
+        Assert.Equal(
+            ((int[])[5, 10, 20, 30, 40, 50, 75, 100, 150, 200, 300]).Select(level => $"to Level Achieved {level}"),
+            seen.Where(reported => reported != "to Level Finished")
+        );
+    }
+
+    [Fact]
     public void A_waiting_call_is_logged_by_its_type_and_one_of_the_wrong_kind_is_dropped()
     {
         using var host = new TestHost();

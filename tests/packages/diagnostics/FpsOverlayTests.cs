@@ -46,6 +46,23 @@ public sealed class FpsOverlayTests : IDisposable
     }
 
     [Fact]
+    public void The_lowest_average_takes_the_slowest_frames_of_every_window_so_far()
+    {
+        RunAt(60, frames: 49);
+        RunAt(20, frames: 10);
+        Assert.Equal(20, Source.LowestAverageFps);
+
+        RunAt(60, frames: 55);
+        RunAt(40, frames: 5);
+        Assert.Equal((6 * 20 + 5 * 40 + 60) / 12, Source.LowestAverageFps);
+
+        // More than a window holds takes the whole window.
+        FpsDataSourceInteractorFactory.Create()!.LowestFpsCountValue = 100;
+        RunAt(50, frames: 60);
+        Assert.Equal((6 * 20 + 5 * 40 + 60 + 60 * 50) / 72, Source.LowestAverageFps);
+    }
+
+    [Fact]
     public void Idle_measuring_averages_its_windows_and_stopping_it_twice_is_fatal()
     {
         RunAt(60, frames: 59);

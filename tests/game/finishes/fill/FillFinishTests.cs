@@ -53,6 +53,18 @@ public sealed class FillFinishTests
     }
 
     [Theory]
+    [InlineData(0, "Smiley")]
+    [InlineData(7, "Frog")]
+    [InlineData(8, "Smiley")]
+    [InlineData(21, "Owl")]
+    public void The_figures_come_round_in_order_of_the_number_filled(int filled, string shown)
+    {
+        using var game = AtFigure(filled, carriedOver: 0, arriving: 5);
+
+        Assert.Equal($"{shown}Model(Clone)", Figure(game).Name);
+    }
+
+    [Theory]
     [InlineData(20, 30)]
     [InlineData(0, 200)]
     [InlineData(9999, 5)]

@@ -18,11 +18,11 @@ public sealed class FirstStartTests
         game.Press("ButtonPlay");
         for (var frame = 0; frame < 45; frame++)
             game.Tap();
-        Assert.Equal(["Consent Window Shown", "Consent Received", "Level Started 0"], game.Events);
+        Assert.Equal(["Consent Window Shown", "Consent Received", "Level Started {level: 0}"], game.Events);
 
         game.Press("ButtonStartGame");
         game.Tap();
-        Assert.Equal(["Level Started 1"], game.Events[3..]);
+        Assert.Equal(["Level Started {level: 1}"], game.Events[3..]);
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public sealed class FirstStartTests
         game.Scene.Reload();
         game.RunFrames(3);
         game.Tap();
-        Assert.Equal(["Level Started 4"], game.Events);
+        Assert.Equal(["Level Started {level: 4}"], game.Events);
 
         game.Restart();
         Assert.True(game.Shows("Loading(Clone)"));

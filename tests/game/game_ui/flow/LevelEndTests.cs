@@ -41,7 +41,38 @@ public sealed class LevelEndTests
 
         game.RunSeconds(0.3f);
         Assert.Equal(("LEVEL 3", 1270), (game.TextOf("TextLevelNumber"), game.Counter));
-        Assert.Equal(["Level Started 2", "Level Finished 2 0 0"], game.Events);
+        Assert.Equal(
+            ["Level Started {level: 2}", "Level Finished {level: 2, resultStars: 0, result: \"\", ratingPosition: 0}"],
+            game.Events
+        );
+    }
+
+    [Theory]
+    [InlineData(155, 1.5f, 637)]
+    [InlineData(3, 0.75f, 204)]
+    [InlineData(30, 0.7f, 210)]
+    public void A_multiplied_reward_drops_its_fraction_on_the_screen_and_in_the_wallet(
+        int reward,
+        float multiplier,
+        int paid
+    )
+    {
+        // Income 20 and three crystals of 50 join the finish's reward and the base 100 before the multiplier, which
+        // acts in single precision: 0.7 as a float is a little less than 0.7, but not enough to cost a diamond.
+        using var game = TestGame.OnTrack(
+            ". crystal crystal crystal .",
+            new()
+            {
+                Saved = saved => saved.SetString("TIncomeImprovement", """{"currentLevel":2}"""),
+                Bindings = SwappedFinish.Paying(reward, multiplier),
+            }
+        );
+        game.Win();
+        game.RunSeconds(1.5f);
+        Assert.Equal($"+{paid}", game.TextOf("DiamondResult"));
+
+        game.Press("ButtonNextLevel");
+        Assert.Equal(paid, game.Saved.Amount);
     }
 
     [Theory]
@@ -125,7 +156,14 @@ public sealed class LevelEndTests
         game.Press("ButtonStartGame");
 
         Assert.Equal((1, 5, 0, 0), (leavings, game.Units, game.Saved.Amount, game.Saved.ChestBoxProgress));
-        Assert.Equal(["Level Started 2", "Level Failed 2 lose 0", "Level Started 2"], game.Events);
+        Assert.Equal(
+            [
+                "Level Started {level: 2}",
+                "Level Failed {level: 2, failType: lose, score: 0}",
+                "Level Started {level: 2}",
+            ],
+            game.Events
+        );
     }
 
     [Theory]
@@ -205,7 +243,10 @@ public sealed class LevelEndTests
             (shown, $"GET x{multiplier}"),
             (game.TextOf("DiamondResult"), game.TextOf("FinalScreen/ButtonGetX"))
         );
-        Assert.Equal(["Get More Crystals Clicked", $"More Crystals Received {reward * multiplier}"], game.Events[^2..]);
+        Assert.Equal(
+            ["Get More Crystals Clicked", $"More Crystals Received {{amount: {reward * multiplier}}}"],
+            game.Events[^2..]
+        );
     }
 
     private static TestGame Finished(string rows = ". .", Action<PreferenceStore>? saved = null)

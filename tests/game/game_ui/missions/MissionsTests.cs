@@ -33,6 +33,10 @@ public sealed class MissionsTests
         game.ClaimMission(3);
         game.CloseMissions();
         Assert.False(game.ShowsMissionsMark);
+        Assert.Equal(
+            ["Daily Missions Claim Clicked {mission: Keys2}", "Daily Missions Claim Clicked {mission: Streak2}"],
+            game.Events[^2..]
+        );
     }
 
     [Fact]
@@ -69,6 +73,18 @@ public sealed class MissionsTests
         var paid = game.Today.MissionsList.Sum(mission => mission.RewardCount);
         Assert.Equal(paid, game.Saved.Amount);
 
+        Assert.Equal(
+            [
+                "Daily Missions Skip Clicked {mission: Levels3}",
+                "Daily Missions Claim Clicked {mission: Levels3}",
+                "Daily Missions Skip Clicked {mission: Keys2}",
+                "Daily Missions Claim Clicked {mission: Keys2}",
+                "Daily Missions Skip Clicked {mission: Streak2}",
+                "Daily Missions Claim Clicked {mission: Streak2}",
+                "Daily Missions Claim Clicked {mission: Day 1}",
+            ],
+            game.Events
+        );
         game.Click(reset);
         Assert.Equal(("Day 2", "0/2 0/5 0/3"), (game.Today.CurrentMissionText, game.MissionStates));
         Assert.False(reset.IsActive);

@@ -15,7 +15,7 @@ public sealed class ChestBoxTests
 
         game.FinishLevel();
         Assert.Equal(0, game.Saved.ChestBoxProgress);
-        Assert.Contains("Chest Box Shown 3", game.EventsGivenTo("product"));
+        Assert.Contains("Chest Box Shown {level: 3}", game.EventsGivenTo("product"));
         game.Press(Box + "ButtonFreeOpen");
         Assert.False(game.Shows(Box + "ButtonAdsOpen"));
         game.RunSeconds(1);

@@ -62,6 +62,16 @@ public sealed class ChestRoomTests
         Assert.Equal(before + shown.Sum(), game.Saved.Amount);
         Assert.Equal(game.Saved.Amount, game.Counter);
         Assert.False(game.Shows(Room + "ButtonGetKeys") || game.Shows(Room + "ButtonNoThanks"));
+        Assert.Equal(
+            [
+                "Chest Room Shown {level: 2}",
+                "Get More Keys Clicked",
+                "Get More Keys Received",
+                "Get More Keys Clicked",
+                "Get More Keys Received",
+            ],
+            game.Events[2..]
+        );
         var loads = game.Scene.LoadCount;
         game.Press(Room + "ButtonNext");
         game.RunUntil(() => game.Scene.LoadCount > loads, maxSeconds: 0.1f);

@@ -45,7 +45,7 @@ public sealed class RatingTests
         game.Tap();
         game.RunToEnd();
 
-        Assert.Equal(ratingLevel == 1, game.Events.Contains("RateUs Shown 2 70"));
+        Assert.Equal(ratingLevel == 1, game.Events.Contains("RateUs Shown {level: 2, score: 70}"));
         Assert.Equal(opened == "page" ? ["https://store/app"] : [], game.Device.OpenedPages);
         Assert.Equal(opened == "review" ? 1 : 0, store.Launches);
     }
@@ -66,7 +66,7 @@ public sealed class RatingTests
         game.Tap();
         game.RunToEnd();
 
-        Assert.Contains("RateUs Shown 2 0", game.Events);
+        Assert.Contains("RateUs Shown {level: 2, score: 0}", game.Events);
         Assert.Empty(game.Device.OpenedPages);
         Assert.Contains(game.Log.Messages, message => message.Contains("names no store page"));
     }

@@ -7,8 +7,8 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData("ToggleSound", "IsSound", "Sound Changed off")]
-    [InlineData("ToggleHaptic", "IsHaptic", "Vibration Changed off")]
+    [InlineData("ToggleSound", "IsSound", "Sound Changed {value: off}")]
+    [InlineData("ToggleHaptic", "IsHaptic", "Vibration Changed {value: off}")]
     public void A_switch_handles_a_click_once_and_is_kept(string toggle, string key, string report)
     {
         for (var visit = 0; visit < 2; visit++)

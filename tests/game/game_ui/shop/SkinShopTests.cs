@@ -32,12 +32,12 @@ public sealed class SkinShopTests
         Assert.Equal(
             [
                 "Shop Clicked",
-                "Shop Opened 4 2100",
-                $"Unlock Clicked {first} 500 gems",
-                $"New Item Applied 4 {first}",
-                $"Unlock Clicked {WornId(game)} 1500 gems",
-                $"New Item Applied 4 {WornId(game)}",
-                "Shop Closed 100",
+                "Shop Opened {level: 4, score: 2100}",
+                $"Unlock Clicked {{item: {first}, price: 500, type: gems}}",
+                $"New Item Applied {{level: 4, item: {first}}}",
+                $"Unlock Clicked {{item: {WornId(game)}, price: 1500, type: gems}}",
+                $"New Item Applied {{level: 4, item: {WornId(game)}}}",
+                "Shop Closed {score: 100}",
             ],
             game.EventsGivenTo("product").SkipWhile(line => line != "Shop Clicked")
         );

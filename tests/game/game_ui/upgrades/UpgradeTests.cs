@@ -14,7 +14,10 @@ public sealed class UpgradeTests
 
         Assert.Equal((6, 0, 0), (game.Units, game.Saved.Amount, game.Counter));
         Assert.Equal(("2", "200", false), SquadButton(game));
-        Assert.Equal(["Increased Improvement Squad 2 1 0"], game.Events);
+        Assert.Equal(
+            ["Increased Improvement Squad {Improvement level: 2, Squad unit count: 1, Amount: 0}"],
+            game.Events
+        );
         Assert.Equal("""{"currentLevel":2,"isBought":false}""", game.Preferences.GetString(SquadKey));
 
         game.Restart();
@@ -32,7 +35,10 @@ public sealed class UpgradeTests
 
         Assert.Equal((50, 50), (game.Saved.Amount, game.Counter));
         Assert.Equal(("2", "200", false), SquadButton(game));
-        Assert.Equal("Increased Improvement Income 2 20 50", game.Events[^1]);
+        Assert.Equal(
+            "Increased Improvement Income {Improvement level: 2, Income value: 20, Amount: 50}",
+            game.Events[^1]
+        );
         Assert.Equal(1, game.Find("ButtonSquadUp").Transform.LocalScale.X, 0.001f);
     }
 

@@ -2,27 +2,33 @@ namespace Lumivex.Tests.Game.Levels;
 
 public sealed class TutorialTests
 {
+    private const string Overlay = "TutorialScreen";
+
     // The swipe shown plays once in this many frames.
     private const int HintCycleFrames = 78;
 
     private static readonly (float Z, Side Swipe)[] Stops = [(3, Side.Right), (10.5f, Side.Left), (15, Side.Right)];
 
     [Fact]
-    public void The_squad_waits_for_each_demanded_swipe_and_grows_by_it()
+    public void The_squad_waits_in_the_dark_for_each_demanded_swipe_and_grows_by_it()
     {
         using var game = TestGame.AtLevel(0);
         game.Tap();
         foreach (var (z, swipe) in Stops)
         {
+            Assert.False(game.Shows(Overlay));
             RunToStop(game);
             var units = game.Units;
             game.Swipe(swipe == Side.Left ? Side.Right : Side.Left);
             game.RunSeconds(3);
             Assert.Equal(z, game.Squad.Squad.Position.Z, 0.3);
             Assert.NotNull(game.Scene.Find("FingerObject"));
+            var darkness = game.Find(Overlay);
+            Assert.Equal((Screen.Area, 0.5f), (darkness.Rect.ScreenRect, darkness.RequireComponent<Image>().Color.A));
 
             game.Swipe(swipe);
             Assert.Null(game.Scene.Find("FingerObject"));
+            Assert.False(game.Shows(Overlay));
             game.RunSeconds(1);
             Assert.True(game.Units > units);
         }
