@@ -91,9 +91,10 @@ public sealed class LevelEndTests
             ["buttons gone"] = () => !game.Shows("ButtonNextLevel"),
             ["progress shown"] = () => screen.PanelChestBoxProgress.IsActive,
             ["progress grows"] = () => progressText.Text != shownProgress,
-            ["level reported"] = () => game.Events.Contains("Level Finished 2 0 0"),
+            ["level reported"] = () =>
+                game.Events.Contains("Level Finished {level: 2, resultStars: 0, result: \"\", ratingPosition: 0}"),
             ["next screen"] = () =>
-                offersTheChest ? game.Events.Contains("Chest Box Shown 2") : game.Scene.LoadCount > loads,
+                offersTheChest ? game.Events.Contains("Chest Box Shown {level: 2}") : game.Scene.LoadCount > loads,
         };
         var cameAt = new Dictionary<string, double>();
         game.Press("ButtonNextLevel");
