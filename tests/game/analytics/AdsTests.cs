@@ -20,19 +20,24 @@ public sealed class AdsTests
     }
 
     [Fact]
-    public void The_polling_adapter_reports_a_loaded_reward_every_second()
+    public void The_polling_adapter_reports_each_second_while_a_reward_is_loaded()
     {
         using var host = new TestHost();
+        var network = new Network { HasReward = true };
         var ads = new LumivexScreenAdsImpl(
-            new LumivexAdsManagerImpl(new PackageAdsDummy()),
+            new LumivexAdsManagerImpl(network),
             SceneObject.Spawn().Add(new PendingComponent())
         );
-        var reports = 0;
-        ads.OnRewardLoaded += () => reports++;
+        List<double> reports = [];
+        ads.OnRewardLoaded += () => reports.Add(Math.Round(host.Host.Time.Now, 1));
 
-        host.RunSeconds(3.5f);
+        host.RunSeconds(2.5f);
+        network.HasReward = false;
+        host.RunSeconds(2);
+        network.HasReward = true;
+        host.RunSeconds(1);
 
-        Assert.Equal(3, reports);
+        Assert.Equal([1, 2, 5], reports);
     }
 
     [Fact]
@@ -89,6 +94,8 @@ public sealed class AdsTests
 
         public bool IsInterstitialAdLoaded(string adPlacement) => false;
 
-        public bool IsRewardedAdLoaded(string adPlacement) => false;
+        public bool HasReward { get; set; }
+
+        public bool IsRewardedAdLoaded(string adPlacement) => HasReward;
     }
 }
