@@ -9,14 +9,18 @@ public sealed class AdsTests
     [Fact]
     public void The_games_adapter_offers_nothing_yet_grants_at_once_while_the_fake_never_grants()
     {
+        using var game = TestGame.AtLevel(1);
+        string[] placements = ["ad_rewarded_get_x5", "ad_rewarded_open_chest_box", "ad_rewarded_skip_daily_mission"];
         List<ScreenAds> granted = [];
-        ScreenAds[] services = [new LumivexAdsManagerImpl(new PackageAdsDummy()), new ScreensAdsFakeImpl()];
+        ScreenAds[] services = [game.Get<ScreenAds>(), new ScreensAdsFakeImpl()];
 
         foreach (var ads in services)
-            ads.ActionAfterReward("ad_rewarded_get_x5", () => granted.Add(ads));
+            ads.ActionAfterReward(placements[0], () => granted.Add(ads));
 
         Assert.Equal([services[0]], granted);
-        Assert.DoesNotContain(services, ads => ads.RewardIsLoaded("ad_rewarded_get_x5"));
+        // The network behind the game's adapter would say that it has one.
+        Assert.All(placements, placement => Assert.True(game.Get<PackageAds>().IsRewardedAdLoaded(placement)));
+        Assert.DoesNotContain(services, ads => placements.Any(ads.RewardIsLoaded));
     }
 
     [Fact]
