@@ -15,9 +15,9 @@ internal static class PhysicsRehearsal
     private const int Runners = 160;
     private const int Frames = 240;
 
-    public static void Run()
+    /// <param name="folder">Its data folder, which it deletes at the end.</param>
+    public static void Run(string folder)
     {
-        var folder = Directory.CreateTempSubdirectory("lumivex-rehearsal-").FullName;
         try
         {
             using var host = new Host(

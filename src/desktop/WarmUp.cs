@@ -17,7 +17,9 @@ public static class WarmUp
         | BindingFlags.Instance
         | BindingFlags.Static;
 
-    public static Task Start() =>
+    /// <param name="rehearsalFolder">An empty folder that the physics rehearsal takes as its data folder and deletes at
+    /// the end; by default a new one among the temporary files.</param>
+    public static Task Start(string? rehearsalFolder = null) =>
         Task.WhenAll(
             Task.Run(GameScene.PrepareContent),
             Task.Run(() =>
@@ -25,7 +27,9 @@ public static class WarmUp
                 Compile(Assembly.Load(PhysicsLibrary));
                 Compile(typeof(Host).Assembly);
                 Compile(typeof(SquadController).Assembly);
-                PhysicsRehearsal.Run();
+                PhysicsRehearsal.Run(
+                    rehearsalFolder ?? Directory.CreateTempSubdirectory("lumivex-rehearsal-").FullName
+                );
             })
         );
 

@@ -7,11 +7,18 @@ public sealed class WarmUpTests
     [Fact]
     public async Task It_runs_to_the_end_and_leaves_no_files_behind()
     {
-        string[] Rehearsals() => Directory.GetDirectories(Path.GetTempPath(), "lumivex-rehearsal-*");
-        var before = Rehearsals();
+        // A folder of its own, since other runs of the game may be rehearsing among the shared temporary files.
+        var folder = Directory.CreateTempSubdirectory("lumivex-warm-up-test-").FullName;
+        try
+        {
+            await WarmUp.Start(folder);
 
-        await WarmUp.Start();
-
-        Assert.Equal(before, Rehearsals());
+            Assert.False(Directory.Exists(folder));
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -9,30 +9,39 @@ public sealed class AdsTests
     [Fact]
     public void The_games_adapter_offers_nothing_yet_grants_at_once_while_the_fake_never_grants()
     {
+        using var game = TestGame.AtLevel(1);
+        string[] placements = ["ad_rewarded_get_x5", "ad_rewarded_open_chest_box", "ad_rewarded_skip_daily_mission"];
         List<ScreenAds> granted = [];
-        ScreenAds[] services = [new LumivexAdsManagerImpl(new PackageAdsDummy()), new ScreensAdsFakeImpl()];
+        ScreenAds[] services = [game.Get<ScreenAds>(), new ScreensAdsFakeImpl()];
 
         foreach (var ads in services)
-            ads.ActionAfterReward("ad_rewarded_get_x5", () => granted.Add(ads));
+            ads.ActionAfterReward(placements[0], () => granted.Add(ads));
 
         Assert.Equal([services[0]], granted);
-        Assert.DoesNotContain(services, ads => ads.RewardIsLoaded("ad_rewarded_get_x5"));
+        // The network behind the game's adapter would say that it has one.
+        Assert.All(placements, placement => Assert.True(game.Get<PackageAds>().IsRewardedAdLoaded(placement)));
+        Assert.DoesNotContain(services, ads => placements.Any(ads.RewardIsLoaded));
     }
 
     [Fact]
-    public void The_polling_adapter_reports_a_loaded_reward_every_second()
+    public void The_polling_adapter_reports_each_second_while_a_reward_is_loaded()
     {
         using var host = new TestHost();
+        var network = new Network { HasReward = true };
         var ads = new LumivexScreenAdsImpl(
-            new LumivexAdsManagerImpl(new PackageAdsDummy()),
+            new LumivexAdsManagerImpl(network),
             SceneObject.Spawn().Add(new PendingComponent())
         );
-        var reports = 0;
-        ads.OnRewardLoaded += () => reports++;
+        List<double> reports = [];
+        ads.OnRewardLoaded += () => reports.Add(Math.Round(host.Host.Time.Now, 1));
 
-        host.RunSeconds(3.5f);
+        host.RunSeconds(2.5f);
+        network.HasReward = false;
+        host.RunSeconds(2);
+        network.HasReward = true;
+        host.RunSeconds(1);
 
-        Assert.Equal(3, reports);
+        Assert.Equal([1, 2, 5], reports);
     }
 
     [Fact]
@@ -89,6 +98,8 @@ public sealed class AdsTests
 
         public bool IsInterstitialAdLoaded(string adPlacement) => false;
 
-        public bool IsRewardedAdLoaded(string adPlacement) => false;
+        public bool HasReward { get; set; }
+
+        public bool IsRewardedAdLoaded(string adPlacement) => HasReward;
     }
 }

@@ -35,8 +35,11 @@ public sealed class Render3DObject
     public RenderTexture CreateRenderTextureFromObject(MeshRenderer meshRenderer, Vector3 rotation)
     {
         var copy = meshRenderer.SceneObject.Instantiate(_renderRoom).OnLayer(LayerRenderObject);
+        var subject = copy.RequireComponent<MeshRenderer>();
         (copy.Transform.Position, copy.Transform.Rotation) = (_unitCube.Position, Quaternion.Euler(rotation));
-        ScalingObject.ScalingByUnitCube(copy.RequireComponent<MeshRenderer>(), _unitCube);
+        ScalingObject.ScalingByUnitCube(subject, _unitCube);
+        // A model stands on its pivot, which would leave its top half out of the picture.
+        copy.Transform.Position += _unitCube.Position - subject.Bounds.Center;
         var picture = _camera.TargetTexture = new(PictureSize, PictureSize);
         _camera.Render();
         copy.DestroyNow();

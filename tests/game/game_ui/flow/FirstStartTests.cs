@@ -168,22 +168,31 @@ public sealed class FirstStartTests
     }
 
     [Theory]
-    [InlineData('N', 0, 1, 0)]
-    [InlineData('B', 4, 3, 0)]
-    [InlineData('B', 0, 0, 0)]
-    [InlineData('M', 2, 2, 1000)]
-    public void Debug_keys_change_the_saved_state(char key, int level, int expectedLevel, int expectedAmount)
+    [InlineData('N', 0, 1, 0, true)]
+    [InlineData('B', 4, 3, 0, true)]
+    [InlineData('B', 0, 0, 0, true)]
+    [InlineData('R', 2, 2, 0, true)]
+    [InlineData('M', 2, 2, 1000, false)]
+    public void Debug_keys_change_the_saved_state(
+        char key,
+        int level,
+        int expectedLevel,
+        int expectedAmount,
+        bool reloads
+    )
     {
         using var host = new TestHost(
             () => [Node("Admin", new Quorvel.Games.Lumivex.AdminPanel())],
             new() { Saved = saved => saved.SetInt("Level", level) }
         );
+        // Gone once the scene has loaded again.
+        var marker = host.Scene.Add(Node("Marker"));
         host.Host.Input.PressKey(key);
         host.RunFrames(2);
 
         Assert.Equal(
-            (expectedLevel, expectedAmount),
-            (host.Preferences.GetInt("Level"), host.Preferences.GetInt("Amount"))
+            (expectedLevel, expectedAmount, reloads),
+            (host.Preferences.GetInt("Level"), host.Preferences.GetInt("Amount"), marker.IsDestroyed)
         );
     }
 }

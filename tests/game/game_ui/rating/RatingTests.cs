@@ -74,9 +74,21 @@ public sealed class RatingTests
     [Fact]
     public void Asking_before_the_start_up_is_fatal_except_in_the_editors_form()
     {
-        using var game = TestGame.AtLevel(1);
-        new EditorRateUs().OpenAppPage();
-        Assert.Empty(game.Events);
+        var store = new FakeStore(agrees: true);
+        var setup = new TestSetup { Services = services => services with { StoreReview = store } };
+        using var game = TestGame.AtLevel(
+            1,
+            setup with
+            {
+                Build = setup.Build with { StoreAddress = "https://store/", ApplicationId = "app" },
+            }
+        );
+        var editor = new EditorRateUs();
+        editor.OpenAppPage();
+        editor.Initialize();
+        editor.OpenAppPage();
+        game.RunFrames(2);
+        Assert.Equal((0, 0, 0, 0), (game.Events.Count, game.Device.OpenedPages.Count, store.Requests, store.Launches));
 
         game.ExpectError("used before its initialisation");
         Assert.Throws<FatalStopException>(game.Container.Create<RateUsFactory>().Create().OpenAppPage);
@@ -84,9 +96,14 @@ public sealed class RatingTests
 
     private sealed class FakeStore(bool agrees) : StoreReviewService
     {
+        public int Requests { get; private set; }
         public int Launches { get; private set; }
 
-        public Task<ReviewTicket?> RequestReviewFlow() => Task.FromResult(agrees ? new ReviewTicket() : null);
+        public Task<ReviewTicket?> RequestReviewFlow()
+        {
+            Requests++;
+            return Task.FromResult(agrees ? new ReviewTicket() : null);
+        }
 
         public Task LaunchReviewFlow(ReviewTicket ticket)
         {

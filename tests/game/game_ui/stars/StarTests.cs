@@ -23,9 +23,9 @@ public sealed class StarTests : IDisposable
         var panel = _end.Builder.FinalStarsPanelView;
         FinalStarView[] stars = [panel.Star1, panel.Star2, panel.Star3];
         Game.RunSeconds(0.7f);
-        Assert.Equal(Math.Min(earned, 1), Lit());
+        Assert.Equal(Math.Min(earned, 1), LitStars());
         Game.RunSeconds(1);
-        Assert.Equal(earned, Lit());
+        Assert.Equal(earned, LitStars());
 
         Game.Find("ButtonNextLevel").RequireComponent<Button>().OnClick += _end.Stars.FinishAnimation;
         Game.Press("ButtonNextLevel");
@@ -39,8 +39,6 @@ public sealed class StarTests : IDisposable
             Assert.Equal(_end.Target.Size.X, star.Rect.Size.X, 0.01);
             Assert.False(star.IsActive);
         }
-
-        int Lit() => stars.Count(star => star.FinalStarTransform.RequireChild(0).LocalScale.X > 0.5f);
     }
 
     [Fact]
@@ -84,14 +82,22 @@ public sealed class StarTests : IDisposable
     }
 
     [Fact]
-    public void A_level_is_rated_with_no_stars()
+    public void A_rated_level_lights_and_collects_no_star()
     {
+        // Three stars light first, so that a panel which never lights one cannot pass.
         _end.Stars.SetStarsCount(3);
+        _end.Stars.Show();
+        Game.RunSeconds(1.5f);
+        Assert.Equal(3, LitStars());
 
         _end.Rating.SetStars();
         _end.Rating.SaveCountStars();
+        _end.Stars.Show();
+        Game.RunSeconds(1.5f);
+        _end.Stars.FinishAnimation();
+        Game.RunSeconds(3);
 
-        Assert.Equal(0, _end.Stars.StarsCount);
+        Assert.Equal((0, 0, 0), (_end.Stars.StarsCount, LitStars(), _end.Collected));
     }
 
     [Theory]
@@ -116,5 +122,14 @@ public sealed class StarTests : IDisposable
         Game.Press("ButtonReplay(Clone)");
         Game.RunSeconds(4);
         Assert.DoesNotContain(["ButtonRestart", "ButtonReplay(Clone)", "ImageFirstStarGhost"], Game.Shows);
+    }
+
+    /// <summary>On the panel shown last.</summary>
+    private int LitStars()
+    {
+        var panel = _end.Builder.FinalStarsPanelView;
+        return new[] { panel.Star1, panel.Star2, panel.Star3 }.Count(star =>
+            star.FinalStarTransform.RequireChild(0).LocalScale.X > 0.5f
+        );
     }
 }

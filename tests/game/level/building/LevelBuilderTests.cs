@@ -44,6 +44,23 @@ public sealed class LevelBuilderTests
         );
     }
 
+    [Theory]
+    [InlineData("saw", "SawObstacle", 0)]
+    [InlineData("_|saw:2|_", "SawObstacle", 0.75f)]
+    [InlineData("_|jump:2|_", "Jump", 0.75f)]
+    [InlineData("+5", "Gate", 0)]
+    [InlineData("fight3", "EnemySquad", 0)]
+    [InlineData("_|spikes:2|_", "SpikesObstacle", 0.75f)]
+    public void A_piece_in_the_middle_cell_stands_in_its_row_over_the_lanes_it_covers(string row, string piece, float x)
+    {
+        using var game = TestGame.OnTrack($". {row} {row}");
+
+        Assert.Equal(
+            [new(x, 0, TrackGrid.SizeOneCell), new(x, 0, 2 * TrackGrid.SizeOneCell)],
+            game.Scene.Roots.Where(root => root.Name == $"{piece}(Clone)").Select(root => root.Transform.Position)
+        );
+    }
+
     [Fact]
     public void A_blank_level_has_three_open_cells_a_row() =>
         Assert.Equal([3, 3], new Level(rowsCount: 2).Rows.Select(row => row.Obstacles.Count(cell => cell is null)));

@@ -152,9 +152,13 @@ public sealed class ObstacleTests
             return sweep.Count * GameTime.FrameSeconds > MathF.Tau;
         });
 
-        var edge = width * TrackGrid.SizeOneCell / 2;
-        Assert.InRange(sweep.Max(), edge - 0.6f, edge);
-        Assert.Equal(-sweep.Max(), sweep.Min(), 0.01);
+        // The blade's rim, 0.42 from its axle, stops 0.06 inside the platform's edge at either end.
+        var reach = width * TrackGrid.SizeOneCell / 2 - 0.48f;
+        Assert.Equal(reach, sweep.Max(), 0.005f);
+        Assert.Equal(-reach, sweep.Min(), 0.005f);
+        // From one end to the other in half a swing of 2π seconds.
+        var crossing = Math.Abs(sweep.IndexOf(sweep.Max()) - sweep.IndexOf(sweep.Min())) * GameTime.FrameSeconds;
+        Assert.Equal(MathF.PI, crossing, 0.05f);
     }
 
     [Theory]

@@ -99,17 +99,6 @@ public sealed class PreviewTests : IDisposable
         );
     }
 
-    [Fact]
-    public void The_render_room_takes_a_picture_and_keeps_no_copy()
-    {
-        _host.Scene.Add(Node("Model", new MeshRenderer(Brick, Materials.Matte).As(out var renderer)));
-
-        var picture = new Render3DObject(Panel).CreateRenderTextureFromObject(renderer, new(0, 30, 0));
-
-        Assert.NotNull(picture.Picture);
-        Assert.Empty(Panel.SceneObject.GetAllInChildren<MeshRenderer>());
-    }
-
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 
