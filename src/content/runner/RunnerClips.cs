@@ -27,6 +27,21 @@ internal static class RunnerClips
             LeftLeg = new(Swing: -3, Spread: 7),
         };
 
+    /// <summary>Knocked flat onto its bottom, legs out in front, head lolling, for the fail screen.</summary>
+    public static RunnerPose Dazed =>
+        new()
+        {
+            Offset = new(0, -0.1f, 0),
+            Stretch = -0.04f,
+            Torso = new(-8, 0, 5),
+            Head = new(6, 8, -16),
+            Tail = new(-60, 0, 0),
+            RightArm = new(Swing: 14, Spread: 34, Bend: 24),
+            LeftArm = new(Swing: 8, Spread: 30, Bend: 30),
+            RightLeg = new(Swing: 84, Spread: 16, Bend: 8),
+            LeftLeg = new(Swing: 78, Spread: 14, Bend: 14),
+        };
+
     private static RunnerPose Standing(float t) =>
         new()
         {

@@ -10,7 +10,9 @@ public sealed class Skin
     private readonly Material[] _materials;
     private readonly Lazy<Mesh> _mesh;
     private readonly Lazy<Mesh> _lightMesh;
+    private readonly Lazy<Figure> _showcase;
     private readonly Lazy<Mesh[]> _posedParts;
+    private readonly Lazy<Mesh[]> _dazedParts;
 
     internal Skin(string name, Color bodyColor, Func<Sculptor, Figure> sculpt)
     {
@@ -18,9 +20,13 @@ public sealed class Skin
         _materials = [Trim with { Color = bodyColor, Gloss = 0.45f }, Trim];
         _mesh = new(() => sculpt(Sculptor.Crowd).ToMesh(name));
         _lightMesh = new(() => sculpt(Sculptor.Light).ToMesh(name));
-        _posedParts = new(() => Posed(sculpt(Sculptor.Showcase)));
+        // Sculpted once for both poses: the second then costs a few milliseconds where it would cost a few frames.
+        _showcase = new(() => sculpt(Sculptor.Showcase));
+        _posedParts = new(() => Posed(_showcase.Value, RunnerClips.Greeting));
+        _dazedParts = new(() => Posed(_showcase.Value, RunnerClips.Dazed));
         Body = Template.Of(BuildBody);
-        Model = Template.Of(BuildModel);
+        Model = Template.Of(() => Showcase(Name, _posedParts.Value));
+        Dazed = Template.Of(() => Showcase($"{Name}Dazed", _dazedParts.Value));
     }
 
     public string Name { get; }
@@ -34,10 +40,13 @@ public sealed class Skin
     /// </summary>
     public Template Model { get; }
 
-    private static Mesh[] Posed(Figure figure)
+    /// <summary>Like <see cref="Model"/>, but sitting where it fell, for the fail screen.</summary>
+    public Template Dazed { get; }
+
+    private static Mesh[] Posed(Figure figure, RunnerPose pose)
     {
         var bones = new Matrix4x4[Rig.BoneCount];
-        (RunnerClips.Greeting with { Facing = 180 }).WriteTo(bones);
+        (pose with { Facing = 180 }).WriteTo(bones);
 
         Vertex Moved(Vertex vertex) =>
             new(
@@ -61,9 +70,8 @@ public sealed class Skin
             new BlobShadow(ShadowRadius)
         );
 
-    private SceneObject BuildModel() =>
-        Node(Name, new MeshRenderer())
-            .With(_posedParts.Value.Select(part => Node(part.Name, new MeshRenderer(part, _materials))));
+    private SceneObject Showcase(string name, Mesh[] parts) =>
+        Node(name, new MeshRenderer()).With(parts.Select(part => Node(part.Name, new MeshRenderer(part, _materials))));
 
     /// <summary>No two neighbours in a crowd are quite the same colour.</summary>
     private sealed class OwnShade(Renderer body) : Component

@@ -4,6 +4,13 @@ namespace Quorvel.Games.Lumivex.Content.Screens;
 
 public static class FailLayout
 {
+    /// <summary>Pixels to a unit of the runner.</summary>
+    private const float FigureScale = 1150;
+
+    // The canvas has no perspective, so a view from above is a lean towards the player, and a slight turn shows depth.
+    private const float Tilt = -16;
+    private const float Turn = -14;
+
     private static readonly Color Gloom = Color.Lerp(Palette.Ink, Palette.DangerDark, 0.2f);
 
     public static CustomFailScreenReferenceHolderComponent Build() =>
@@ -16,10 +23,15 @@ public static class FailLayout
                     .As(out var emblem)
                     .With(
                         Picture("Glow", Sprites.Glow, 1000, 1000, Palette.Danger with { A = 0.8f }),
-                        Picture("Runner", Sprites.DazedRunner)
-                            .Pivoted(Anchor.Bottom)
-                            .At(0, -330)
+                        Element("Runner")
+                            .At(0, -290)
                             .Playing(Motions.Sway(3, 2.4f))
+                            .With(
+                                Element("Tilt")
+                                    .Rotated(Tilt, Turn, 0)
+                                    .With(Node("FigureSeat").Scaled(FigureScale).As(out var seat)),
+                                Picture("Stars", Sprites.DazeStars).At(0, 500)
+                            )
                     ),
                 Ribbon("ImageLevelFailed", "LEVEL FAILED", Tone.Red, 980)
                     .At(0, 480)
@@ -56,6 +68,7 @@ public static class FailLayout
                     ImageLevelFailed = title,
                     TapToContinueButton = anywhere,
                     ScreenPresetFinal = preset,
+                    FigureSeat = seat,
                     SkipButton = skip.RequireComponent<Button>(),
                     RestartButton = restart.RequireComponent<Button>(),
                     RestartNoAdsButton = decline.RequireComponent<Button>(),

@@ -68,7 +68,7 @@ internal static class ShopShelf
             Lines = 2,
         };
         content = Element("ShopProductsScrollContent", layout).Pivoted(Anchor.Left).At(-Screen.Width / 2f, 0);
-        return Element("ShopProductsScrollRect", new ScrollView(content.Rect))
+        return Element("ShopProductsScrollRect", new ScrollView(content.Rect) { SettlesOnAChild = true })
             .Sized(Screen.Width, 2 * (CellSize.Y + layout.Padding.Y) + Gap)
             .At(0, GridRow)
             .With(content);

@@ -36,5 +36,11 @@ public static class SkinCatalogue
     ];
 
     public static UnitCustomizationBodyData Bodies { get; } =
-        new() { DefaultBody = Runners.Hero.Body, UnitBodyTemplates = [.. All.Select(skin => skin.Body)] };
+        new()
+        {
+            DefaultBody = Runners.Hero.Body,
+            UnitBodyTemplates = [.. All.Select(skin => skin.Body)],
+            DefaultDazedFigure = Runners.Hero.Dazed,
+            DazedFigures = [.. All.Select(skin => skin.Dazed)],
+        };
 }

@@ -5,7 +5,7 @@ public static class Sprites
 {
     public static readonly Sprite Logo = Load("logo.svg", 1024, 320);
     public static readonly Sprite Mascots = Load("mascots.svg", 720, 720);
-    public static readonly Sprite DazedRunner = Load("dazed_runner.svg", 600, 600);
+    public static readonly Sprite DazeStars = Load("daze_stars.svg", 525, 169);
     public static readonly Sprite ApplicationIcon = Load("app_icon.svg", 256, 256);
 
     public static readonly Sprite Pill = Load("pill.svg", 128, 128, new(63));

@@ -9,6 +9,9 @@ public interface UnitCustomizationController : Initializable
 
     Template CurrentBodyTemplate { get; }
 
+    /// <summary>The skin in use, as the fail screen shows it.</summary>
+    Template CurrentDazedFigure { get; }
+
     void ChangeUnitBody(Unit unit);
 }
 
@@ -23,6 +26,7 @@ public sealed class UnitCustomizationControllerImpl(
     public event Action? OnNewBodyActivated;
 
     public Template CurrentBodyTemplate { get; private set; } = bodies.DefaultBody;
+    public Template CurrentDazedFigure { get; private set; } = bodies.DefaultDazedFigure;
 
     public void Initialize()
     {
@@ -61,6 +65,7 @@ public sealed class UnitCustomizationControllerImpl(
     private void Wear(Product product)
     {
         CurrentBodyTemplate = bodies.UnitBodyTemplates[product.LocalId];
+        CurrentDazedFigure = bodies.DazedFigures[product.LocalId];
         Dress(squad.UnitControllers);
     }
 

@@ -17,15 +17,17 @@ public sealed class FailScreenEventsControllerImpl : FailScreenEventsController
     private readonly LumivexAnalytics _analytics;
     private readonly ReusableUIEventController _hud;
     private readonly DailyMissionsValueCounter _missions;
+    private readonly UnitCustomizationController _skins;
 
     public FailScreenEventsControllerImpl(
         CustomFailScreen failScreen,
         LumivexAnalytics analytics,
         ReusableUIEventController hud,
-        DailyMissionsValueCounter missions
+        DailyMissionsValueCounter missions,
+        UnitCustomizationController skins
     )
     {
-        (_failScreen, _analytics, _hud, _missions) = (failScreen, analytics, hud, missions);
+        (_failScreen, _analytics, _hud, _missions, _skins) = (failScreen, analytics, hud, missions, skins);
         failScreen.RestartNoAdsButton.OnClick += RestartLevel;
         failScreen.RestartButton.OnClick += RestartLevel;
         failScreen.SkipButton.OnClick += SkipLevel;
@@ -40,6 +42,7 @@ public sealed class FailScreenEventsControllerImpl : FailScreenEventsController
     {
         _failScreen.ScreenPresetsChanger.SetActivePreset(_failScreen.ScreenPresetFinal, isShow: false);
         _hud.FailScreenShow();
+        _failScreen.SeatFigure(_skins.CurrentDazedFigure);
         _failScreen.Show();
         _analytics.LevelFailed();
         _missions.SetFailLevel();

@@ -38,9 +38,15 @@ public sealed class StartScreenEventsControllerImpl(
 
     public void Show() => startScreen.ScreenPresetsChanger.SetActivePreset(startScreen.ScreenPresetStartScreen);
 
+    /// <summary>
+    /// The settings belong to the start screen and leave with it. A click on the track can come in the very frame in
+    /// which they were opened, before they cover it, and they would otherwise stay over the run and lead on to the
+    /// privacy notice there.
+    /// </summary>
     public void OnGameStarted()
     {
         startScreen.Hide();
+        settingsScreen.Hide();
         analytics.LevelStarted();
         moveMoverObstacle.StartMoving();
     }

@@ -10,6 +10,8 @@ public interface CustomFailScreen : FailScreen
     Button RestartNoAdsButton { get; }
     Action? BeforeShowScreenAction { get; set; }
     Action? PostShowScreenAction { get; set; }
+
+    void SeatFigure(Template figure);
 }
 
 public sealed class CustomFailScreenImpl(CustomFailScreenReferenceHolder referenceHolder, ScreenAds screenAds)
@@ -21,6 +23,13 @@ public sealed class CustomFailScreenImpl(CustomFailScreenReferenceHolder referen
     public Button RestartNoAdsButton => referenceHolder.RestartNoAdsButton;
     public Action? BeforeShowScreenAction { get; set; }
     public Action? PostShowScreenAction { get; set; }
+
+    public void SeatFigure(Template figure)
+    {
+        foreach (var seated in referenceHolder.FigureSeat.Transform.Children)
+            seated.SceneObject.Destroy();
+        figure.Instantiate(referenceHolder.FigureSeat.Transform);
+    }
 
     public override void Show()
     {

@@ -4,6 +4,8 @@ namespace Quorvel.Games.Lumivex.Runtime.UI.Screens;
 
 public interface CustomFailScreenReferenceHolder : FailScreenReferenceHolder
 {
+    /// <summary>Where the figure of the skin in use sits.</summary>
+    SceneObject FigureSeat { get; }
     Button SkipButton { get; }
     Button RestartButton { get; }
     Button RestartNoAdsButton { get; }
@@ -24,6 +26,7 @@ public sealed class CustomFailScreenReferenceHolderComponent
     : FailScreenReferenceHolderComponent,
         CustomFailScreenReferenceHolder
 {
+    public required SceneObject FigureSeat { get; init; }
     public required Button SkipButton { get; init; }
     public required Button RestartButton { get; init; }
     public required Button RestartNoAdsButton { get; init; }

@@ -7,6 +7,7 @@ namespace Quorvel.Games.Lumivex.Runtime.UI.Settings;
 public interface SettingsScreenEventsController : Initializable
 {
     void Show();
+    void Hide();
 }
 
 public sealed class SettingsScreenEventsControllerImpl(
@@ -23,7 +24,7 @@ public sealed class SettingsScreenEventsControllerImpl(
 
     public void Initialize()
     {
-        settingsScreen.ButtonClose?.OnClick += settingsScreen.Hide;
+        settingsScreen.ButtonClose?.OnClick += Hide;
         settingsScreen.ButtonGDPR?.OnClick += GDPRClicked;
         settingsScreen.ToggleHaptic.RequireComponent<Toggle>().ChangedToggle += SetHapticToggle;
         settingsScreen.ToggleSound.RequireComponent<Toggle>().ChangedToggle += SetSoundToggle;
@@ -34,6 +35,8 @@ public sealed class SettingsScreenEventsControllerImpl(
         _settingViewSetter.SetCurrentSettings();
         settingsScreen.ScreenPresetsChanger.SetActivePreset(settingsScreen.ScreenPresetSettings);
     }
+
+    public void Hide() => settingsScreen.Hide();
 
     private void GDPRClicked() => consent.Show();
 

@@ -55,6 +55,37 @@ public sealed class SkinShopTests
         Assert.Equal((600, Skins - 2, false), (game.Saved.Amount, shop.LockedCount, shop.CanPay));
     }
 
+    /// <summary>From where the drag begins, how far it goes, and in how many frames.</summary>
+    [Theory]
+    [InlineData(700, -90, 12)]
+    [InlineData(700, -170, 40)]
+    [InlineData(900, -420, 3)]
+    [InlineData(900, -800, 1)]
+    [InlineData(500, 300, 2)]
+    [InlineData(300, 640, 30)]
+    public void A_drag_of_any_speed_and_length_leaves_the_strip_resting_on_a_card(float from, float by, int frames)
+    {
+        using var game = GameWith(diamonds: 0);
+        var shop = Open(game);
+        var view = shop.Parts.ShopProductsScrollRect.Rect.ScreenRect;
+        game.Drag(new(900, view.Center.Y), new(300, view.Center.Y), frames: 6);
+        game.RunSeconds(2);
+
+        game.Drag(new(from, view.Center.Y), new(from + by, view.Center.Y), frames);
+        game.RunSeconds(2);
+        var content = shop.Parts.ShopProductsScrollContent.Rect.ScreenRect;
+        var offsets = shop.Cells.Select(cell => MathF.Abs(cell.Rect.ScreenRect.Center.X - view.Center.X));
+        Assert.True(
+            offsets.Min() < 0.5f
+                || MathF.Abs(content.X - view.X) < 0.5f
+                || MathF.Abs(content.Max.X - view.Max.X) < 0.5f,
+            $"The strip rests {offsets.Min()} pixels from a card's middle, with its ends at {content.X} and {content.Max.X}"
+        );
+
+        game.RunSeconds(1);
+        Assert.Equal(content, shop.Parts.ShopProductsScrollContent.Rect.ScreenRect);
+    }
+
     [Fact]
     public void The_cooldown_of_a_reward_survives_a_restart()
     {
