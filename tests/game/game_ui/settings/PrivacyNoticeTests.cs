@@ -25,7 +25,7 @@ public sealed class PrivacyNoticeTests
             Assert.False(game.Shows("PanelGDPRWindow"));
             return game.Events.Exists(report => report.StartsWith("Chest Room Shown"));
         });
-        Assert.Equal("Level Started 2", game.Events[0]);
+        Assert.Equal("Level Started {level: 2}", game.Events[0]);
     }
 
     private static void ClickInOneFrame(TestGame game, params Vector2[] pixels)
