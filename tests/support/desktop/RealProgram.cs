@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Quorvel.Games.Lumivex.Content;
 using SkiaSharp;
 
@@ -11,23 +10,20 @@ public sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    // Lets the same tests try a published build.
+    // Lets the same tests try a published build, a Windows one too.
     private static readonly string UsualExecutable =
         Environment.GetEnvironmentVariable("LUMIVEX_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Lumivex");
 
-    private readonly string _home = Directory.CreateTempSubdirectory("lumivex-").FullName;
     private readonly ConcurrentQueue<string> _output = [];
-    private readonly string _executable;
+    private readonly ProgramRunner _runner;
     private Process? _process;
 
     public RealProgram(string? executable = null)
     {
-        _executable = executable ?? UsualExecutable;
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The program is driven through X and signals.");
-        Variables = new()
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The program is driven through X.");
+        _runner = ProgramRunner.For(executable ?? UsualExecutable);
+        Variables = new(_runner.Variables)
         {
-            ["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../.."),
-            ["XDG_DATA_HOME"] = _home,
             ["LC_ALL"] = "en_US.UTF-8",
             ["SDL_AUDIO_DRIVER"] = "dummy",
             ["WAYLAND_DISPLAY"] = null,
@@ -38,7 +34,7 @@ public sealed class RealProgram : IDisposable
     /// <summary>The environment of the next start; null takes a variable away.</summary>
     public Dictionary<string, string?> Variables { get; }
 
-    public string DataFolder => Path.Combine(_home, "Lumivex");
+    public string DataFolder => _runner.DataFolder;
     public RealPointer Pointer { get; private set; } = new(0);
 
     /// <summary>The lines of standard output and standard error since the last start.</summary>
@@ -67,7 +63,8 @@ public sealed class RealProgram : IDisposable
 
     public void Start()
     {
-        var start = new ProcessStartInfo(_executable) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = _runner.StartInfo();
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         foreach (var (name, value) in Variables)
             start.Environment[name] = value;
         Kill();
@@ -119,7 +116,7 @@ public sealed class RealProgram : IDisposable
     /// <returns>The exit code.</returns>
     public int Close()
     {
-        RealPointer.Run("sh", $"-c \"kill -TERM {Process.Id}\"");
+        _runner.AskToEnd(Process);
         return WaitForExit();
     }
 
@@ -142,7 +139,7 @@ public sealed class RealProgram : IDisposable
     public void Dispose()
     {
         Kill();
-        Directory.Delete(_home, recursive: true);
+        _runner.Dispose();
     }
 
     private void Record(object sender, DataReceivedEventArgs line)
