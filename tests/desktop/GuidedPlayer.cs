@@ -4,7 +4,8 @@ namespace Lumivex.Tests.Desktop;
 /// Plays the real program and a headless twin move for move. The twin goes ahead and shows what to wait for and where
 /// to click, so nothing here knows the art or the machine's pace. Moves are made only where the game waits for them.
 /// </summary>
-public sealed class GuidedPlayer : IDisposable
+/// <param name="setup">The world that the twin starts in, which should be the one that the program finds.</param>
+public sealed class GuidedPlayer(TestSetup? setup = null) : IDisposable
 {
     private const float SettleSeconds = 1.5f;
     private const float SwipePixels = 300;
@@ -17,7 +18,7 @@ public sealed class GuidedPlayer : IDisposable
     private Picture[] _lastSeen = [];
 
     public RealProgram Program { get; } = new();
-    public TestGame Twin { get; } = new();
+    public TestGame Twin { get; } = new(setup);
 
     public void Press(string name)
     {

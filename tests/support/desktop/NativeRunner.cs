@@ -21,5 +21,7 @@ internal sealed class NativeRunner(string executable) : ProgramRunner
 
     public override void AskToEnd(Process process) => RealPointer.Run("sh", $"-c \"kill -TERM {process.Id}\"");
 
+    public override bool ShowsMessageBoxes => false;
+
     public override void Dispose() => Directory.Delete(_home, recursive: true);
 }

@@ -20,5 +20,8 @@ internal abstract class ProgramRunner : IDisposable
     /// <summary>Asks the program to end, as closing its window does.</summary>
     public abstract void AskToEnd(Process process);
 
+    /// <summary>Whether a program that cannot start also says so in a message box, which waits for its button.</summary>
+    public abstract bool ShowsMessageBoxes { get; }
+
     public abstract void Dispose();
 }

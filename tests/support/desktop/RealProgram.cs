@@ -16,6 +16,7 @@ public sealed class RealProgram : IDisposable
 
     private readonly ConcurrentQueue<string> _output = [];
     private readonly ProgramRunner _runner;
+    private readonly bool _ownsRunner = true;
     private Process? _process;
 
     public RealProgram(string? executable = null)
@@ -29,6 +30,12 @@ public sealed class RealProgram : IDisposable
             ["WAYLAND_DISPLAY"] = null,
         };
         Directory.CreateDirectory(DataFolder);
+    }
+
+    private RealProgram(RealProgram first)
+    {
+        (_runner, _ownsRunner) = (first._runner, false);
+        Variables = new(first.Variables);
     }
 
     /// <summary>The environment of the next start; null takes a variable away.</summary>
@@ -78,6 +85,18 @@ public sealed class RealProgram : IDisposable
     }
 
     public string PathOf(string file) => Path.Combine(DataFolder, file);
+
+    /// <summary>Another copy of the same build, on the same data folder.</summary>
+    public RealProgram SecondCopy() => new(this);
+
+    /// <summary>Presses the button of the message box that tells why the program cannot start, where there is one.</summary>
+    public void DismissStartFailure()
+    {
+        if (!_runner.ShowsMessageBoxes)
+            return;
+        _ = TakePicture("start-failure");
+        RealPointer.Run("xdotool", $"windowfocus --sync {Pointer.Window} key Return");
+    }
 
     public void WaitUntil(Func<bool> isDone)
     {
@@ -139,7 +158,8 @@ public sealed class RealProgram : IDisposable
     public void Dispose()
     {
         Kill();
-        _runner.Dispose();
+        if (_ownsRunner)
+            _runner.Dispose();
     }
 
     private void Record(object sender, DataReceivedEventArgs line)

@@ -16,7 +16,10 @@ internal sealed class WineRunner : ProgramRunner
     public WineRunner(string executable)
     {
         _executable = executable;
-        Run("wineboot", "-i");
+        // A server that outlives each start keeps the services that the boot starts, so that none of them is a child
+        // of the program that would hold its output open.
+        Run("wineserver", "--persistent");
+        Run("wineboot", "--init");
         // Wine names the user's folder after the account that booted the prefix.
         var users = Path.Combine(_prefix, "drive_c", "users");
         var user = Directory.GetDirectories(users).Single(folder => Path.GetFileName(folder) != "Public");
@@ -32,8 +35,8 @@ internal sealed class WineRunner : ProgramRunner
             ["WINEDEBUG"] = "-all",
             // A crash ends the program at once, where Wine's debugger would hold it in a dialog.
             ["WINEDLLOVERRIDES"] = "winedbg.exe=",
-            // Wine 8 fails the runtime's write-xor-execute mapping of code with an internal error at the first start.
-            // Only this run turns it off: the game leaves the runtime's protection on for Windows players.
+            // Under Wine 8 the program dies at its first start with an internal error of the runtime, unless the
+            // runtime's write-xor-execute protection is off. Only this run turns it off: the game keeps it for players.
             ["DOTNET_EnableWriteXorExecute"] = "0",
         };
 
@@ -41,6 +44,8 @@ internal sealed class WineRunner : ProgramRunner
 
     /// <summary>Wine's taskkill sends the program's windows the message that their close button sends.</summary>
     public override void AskToEnd(Process process) => Run(Wine, "taskkill /IM " + Path.GetFileName(_executable));
+
+    public override bool ShowsMessageBoxes => true;
 
     public override void Dispose()
     {
@@ -56,18 +61,12 @@ internal sealed class WineRunner : ProgramRunner
         return start;
     }
 
+    /// <summary>Runs one of Wine's tools in the prefix, and waits for it.</summary>
     private void Run(string tool, string arguments)
     {
-        using var process = Process.Start(
-            With(new(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })
-        )!;
-        // Read, or a full pipe would hold the tool up.
-        process.OutputDataReceived += (_, _) => { };
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        // Wine's services outlive the tool that starts them, and would hold open any pipe that it was given.
+        using var process = Process.Start(With(new("sh", ["-c", $"exec {tool} {arguments} >/dev/null 2>&1"])))!;
         if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
             process.Kill();
-        process.WaitForExit();
     }
 }
