@@ -37,21 +37,32 @@ public sealed class GuidedPlayer(TestSetup? setup = null) : IDisposable
 
     public void See(string name) => See(name, () => Twin.Find(name).Rect.ScreenRect);
 
+    /// <summary>Waits until the window shows there what the twin shows, where that differs from another game.</summary>
+    /// <param name="unlike">A game whose look at rest must not pass for the twin's, such as one in another language.</param>
+    public void See(string name, TestGame unlike) =>
+        See(name, () => Twin.Find(name).Rect.ScreenRect, GlancesAt(unlike));
+
     /// <summary>Waits until the window shows in the area what the twin shows there once it has come to rest.</summary>
-    public void See(string name, Func<Rect> area)
+    public void See(string name, Func<Rect> area, Picture[]? unlike = null)
     {
-        Twin.RunSeconds(SettleSeconds);
-        var glances = new Picture[Glances];
-        for (var i = 0; i < Glances; i++)
-        {
-            Twin.RunSeconds(SecondsBetweenGlances);
-            glances[i] = Twin.TakePicture("journey-expected");
-        }
-        var look = new Likeness(area(), glances, _lastSeen);
+        var glances = GlancesAt(Twin);
+        var look = new Likeness(area(), glances, unlike ?? _lastSeen);
         _lastSeen = glances;
 
         var sightings = 0;
         Program.WaitUntil(() => look.IsIn(Program.TakePicture($"journey-{name}")) && ++sightings == Sightings);
+    }
+
+    private static Picture[] GlancesAt(TestGame game)
+    {
+        game.RunSeconds(SettleSeconds);
+        var glances = new Picture[Glances];
+        for (var i = 0; i < Glances; i++)
+        {
+            game.RunSeconds(SecondsBetweenGlances);
+            glances[i] = game.TakePicture("journey-expected");
+        }
+        return glances;
     }
 
     public void Dispose()
