@@ -1,10 +1,16 @@
 #!/usr/bin/env bash
-# Installs what is missing, checks the formatting, builds, and runs every test under a virtual screen.
+# Installs what is missing, checks the formatting, builds, and runs every test under a virtual screen. With
+# LUMIVEX_WINDOWS_PROGRAM set to a published Lumivex.exe, the tests that hold for Windows also play that build under Wine.
+# Arguments go to the first run.
 set -euo pipefail
 cd "$(dirname "$0")"
 
+windows=${LUMIVEX_WINDOWS_PROGRAM:-}
 packages=(xvfb xauth xdotool x11-apps imagemagick libgl1 libgl1-mesa-dri libglx-mesa0
   libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
+# Wine only recommends the X libraries and fonts that it loads as it runs, and follows LANG only into a locale that is
+# installed.
+[[ -z $windows ]] || packages+=(wine wine64 libxcomposite1 libxinerama1 libxrender1 libxxf86vm1 fonts-wine locales-all)
 
 if command -v apt-get >/dev/null; then
   missing=()
@@ -23,12 +29,26 @@ dotnet tool restore
 dotnet csharpier check .
 dotnet build -c Release
 
-results=$PWD/artifacts/test-results.trx
-rm -f "$results"
+passed=0
+failed=0
 status=0
-LUMIVEX_REQUIRE_DISPLAY=1 xvfb-run -a -s "-screen 0 1280x1080x24 -noreset" \
-  dotnet test tests/Lumivex.Tests.csproj -c Release --no-build -v:m --logger "trx;LogFileName=$results" "$@" || status=$?
+# Runs the tests on a virtual screen of their own, and adds their counts to the whole.
+play() {
+  local results=$PWD/artifacts/test-results-$1.trx
+  shift
+  rm -f "$results"
+  LUMIVEX_REQUIRE_DISPLAY=1 xvfb-run -a -s "-screen 0 1280x1080x24 -noreset" \
+    dotnet test tests/Lumivex.Tests.csproj -c Release --no-build -v:m --logger "trx;LogFileName=$results" "$@" || status=1
+  # A run that died before its results were written has failed, whatever it counted.
+  [[ -f $results ]] || { status=1; return; }
+  local counters
+  counters=$(grep -m1 '<Counters' "$results")
+  count() { sed -E "s/.* $1=\"([0-9]+)\".*/\1/" <<<"$counters"; }
+  passed=$((passed + $(count passed)))
+  failed=$((failed + $(count failed)))
+}
 
-count() { grep -m1 '<Counters' "$results" | sed -E "s/.* $1=\"([0-9]+)\".*/\1/"; }
-echo "$(count passed) passed, $(count failed) failed"
+play linux "$@"
+[[ -z $windows ]] || LUMIVEX_PROGRAM=$windows play windows --filter Build=Windows
+echo "$passed passed, $failed failed"
 exit "$status"

@@ -4,7 +4,8 @@ namespace Lumivex.Tests.Desktop;
 /// Plays the real program and a headless twin move for move. The twin goes ahead and shows what to wait for and where
 /// to click, so nothing here knows the art or the machine's pace. Moves are made only where the game waits for them.
 /// </summary>
-public sealed class GuidedPlayer : IDisposable
+/// <param name="setup">The world that the twin starts in, which should be the one that the program finds.</param>
+public sealed class GuidedPlayer(TestSetup? setup = null) : IDisposable
 {
     private const float SettleSeconds = 1.5f;
     private const float SwipePixels = 300;
@@ -17,7 +18,7 @@ public sealed class GuidedPlayer : IDisposable
     private Picture[] _lastSeen = [];
 
     public RealProgram Program { get; } = new();
-    public TestGame Twin { get; } = new();
+    public TestGame Twin { get; } = new(setup);
 
     public void Press(string name)
     {
@@ -36,21 +37,32 @@ public sealed class GuidedPlayer : IDisposable
 
     public void See(string name) => See(name, () => Twin.Find(name).Rect.ScreenRect);
 
+    /// <summary>Waits until the window shows there what the twin shows, where that differs from another game.</summary>
+    /// <param name="unlike">A game whose look at rest must not pass for the twin's, such as one in another language.</param>
+    public void See(string name, TestGame unlike) =>
+        See(name, () => Twin.Find(name).Rect.ScreenRect, GlancesAt(unlike));
+
     /// <summary>Waits until the window shows in the area what the twin shows there once it has come to rest.</summary>
-    public void See(string name, Func<Rect> area)
+    public void See(string name, Func<Rect> area, Picture[]? unlike = null)
     {
-        Twin.RunSeconds(SettleSeconds);
-        var glances = new Picture[Glances];
-        for (var i = 0; i < Glances; i++)
-        {
-            Twin.RunSeconds(SecondsBetweenGlances);
-            glances[i] = Twin.TakePicture("journey-expected");
-        }
-        var look = new Likeness(area(), glances, _lastSeen);
+        var glances = GlancesAt(Twin);
+        var look = new Likeness(area(), glances, unlike ?? _lastSeen);
         _lastSeen = glances;
 
         var sightings = 0;
         Program.WaitUntil(() => look.IsIn(Program.TakePicture($"journey-{name}")) && ++sightings == Sightings);
+    }
+
+    private static Picture[] GlancesAt(TestGame game)
+    {
+        game.RunSeconds(SettleSeconds);
+        var glances = new Picture[Glances];
+        for (var i = 0; i < Glances; i++)
+        {
+            game.RunSeconds(SecondsBetweenGlances);
+            glances[i] = game.TakePicture("journey-expected");
+        }
+        return glances;
     }
 
     public void Dispose()

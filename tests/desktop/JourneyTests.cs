@@ -3,6 +3,7 @@ namespace Lumivex.Tests.Desktop;
 /// <summary>A new player's first minutes in the real window: by the mouse, and by what the window shows.</summary>
 [Collection(Display.Name)]
 [Trait("Category", "Slow")]
+[Trait("Build", "Windows")]
 public sealed class JourneyTests : IDisposable
 {
     private readonly GuidedPlayer _player = new();

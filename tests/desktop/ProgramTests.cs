@@ -37,11 +37,12 @@ public sealed class ProgramTests
     }
 
     [Fact]
+    [Trait("Build", "Windows")]
     public void A_second_copy_says_why_it_ends_and_leaves_the_first_its_files()
     {
         using var first = new RealProgram();
         first.Open();
-        using var second = new RealProgram { Variables = { ["XDG_DATA_HOME"] = first.Variables["XDG_DATA_HOME"] } };
+        using var second = first.SecondCopy();
         second.Start();
 
         second.AnswerMessageBox("second_copy_box");

@@ -4,6 +4,7 @@ namespace Lumivex.Tests.Reliability;
 
 [Collection(Display.Name)]
 [Trait("Category", "Slow")]
+[Trait("Build", "Windows")]
 public sealed class KillTests
 {
     [Fact]

@@ -6,18 +6,21 @@ public static class AtomicFile
     /// Replaces a file so that a crash at any moment leaves a whole file behind. The replaced content is kept at
     /// <paramref name="previousPath"/> when one is given.
     /// </summary>
+    /// <remarks>
+    /// Each name only ever changes by a rename over it. Windows' own replace moves the old file aside before it moves
+    /// the new one in, and a crash between the two left no file under the name.
+    /// </remarks>
     public static void Write(string path, ReadOnlySpan<byte> content, string? previousPath = null)
     {
+        if (previousPath is not null && File.Exists(path))
+            Write(previousPath, File.ReadAllBytes(path));
+
         var temporary = path + ".tmp";
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
-
-        if (previousPath is not null && File.Exists(path))
-            File.Replace(temporary, path, previousPath);
-        else
-            File.Move(temporary, path, overwrite: true);
+        File.Move(temporary, path, overwrite: true);
     }
 }

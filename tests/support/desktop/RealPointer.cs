@@ -8,10 +8,10 @@ public sealed class RealPointer(int processId)
 {
     private const int DragSteps = 6;
 
+    private const int Searches = 3;
+
     /// <summary>Waits for the window to show.</summary>
-    public string Window =>
-        field ??= Run("xdotool", $"search --sync --all --onlyvisible --pid {processId} --name {GameWindow.Title}")
-            .Trim();
+    public string Window => field ??= Search();
 
     /// <summary>Presses and releases with no time in between.</summary>
     public void Click(Vector2 pixel) => Run("xdotool", $"{MoveTo(pixel)} mousedown 1 mouseup 1");
@@ -33,6 +33,20 @@ public sealed class RealPointer(int processId)
         return process.ExitCode == 0
             ? process.StandardOutput.ReadToEnd()
             : throw new InvalidOperationException($"{tool} {arguments} failed.");
+    }
+
+    /// <remarks>A window that goes while the search looks at it fails the search, and Wine makes and drops several.</remarks>
+    private string Search()
+    {
+        for (var search = 1; ; search++)
+        {
+            try
+            {
+                return Run("xdotool", $"search --sync --all --onlyvisible --pid {processId} --name {GameWindow.Title}")
+                    .Trim();
+            }
+            catch (InvalidOperationException) when (search < Searches) { }
+        }
     }
 
     private string MoveTo(Vector2 pixel)

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Quorvel.Games.Lumivex.Content;
 using Quorvel.Games.Lumivex.Desktop.Windowing;
 using SkiaSharp;
@@ -12,23 +11,21 @@ public sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    // Lets the same tests try a published build.
+    // Lets the same tests try a published build, a Windows one too.
     private static readonly string UsualExecutable =
         Environment.GetEnvironmentVariable("LUMIVEX_PROGRAM") ?? Path.Combine(AppContext.BaseDirectory, "Lumivex");
 
-    private readonly string _home = Directory.CreateTempSubdirectory("lumivex-").FullName;
     private readonly ConcurrentQueue<string> _output = [];
-    private readonly string _executable;
+    private readonly ProgramRunner _runner;
+    private readonly bool _ownsRunner = true;
     private Process? _process;
 
     public RealProgram(string? executable = null)
     {
-        _executable = executable ?? UsualExecutable;
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The program is driven through X and signals.");
-        Variables = new()
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The program is driven through X.");
+        _runner = ProgramRunner.For(executable ?? UsualExecutable);
+        Variables = new(_runner.Variables)
         {
-            ["DOTNET_ROOT"] = Path.GetFullPath(RuntimeEnvironment.GetRuntimeDirectory() + "../../.."),
-            ["XDG_DATA_HOME"] = _home,
             ["LC_ALL"] = "en_US.UTF-8",
             ["SDL_AUDIO_DRIVER"] = "dummy",
             ["WAYLAND_DISPLAY"] = null,
@@ -36,10 +33,16 @@ public sealed class RealProgram : IDisposable
         Directory.CreateDirectory(DataFolder);
     }
 
+    private RealProgram(RealProgram first)
+    {
+        (_runner, _ownsRunner) = (first._runner, false);
+        Variables = new(first.Variables);
+    }
+
     /// <summary>The environment of the next start; null takes a variable away.</summary>
     public Dictionary<string, string?> Variables { get; }
 
-    public string DataFolder => Path.Combine(_home, "Lumivex");
+    public string DataFolder => _runner.DataFolder;
     public RealPointer Pointer { get; private set; } = new(0);
 
     /// <summary>The lines of standard output and standard error since the last start.</summary>
@@ -68,7 +71,8 @@ public sealed class RealProgram : IDisposable
 
     public void Start()
     {
-        var start = new ProcessStartInfo(_executable) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = _runner.StartInfo();
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
         foreach (var (name, value) in Variables)
             start.Environment[name] = value;
         Kill();
@@ -82,6 +86,9 @@ public sealed class RealProgram : IDisposable
     }
 
     public string PathOf(string file) => Path.Combine(DataFolder, file);
+
+    /// <summary>Another copy of the same build, on the same data folder.</summary>
+    public RealProgram SecondCopy() => new(this);
 
     public void WaitUntil(Func<bool> isDone)
     {
@@ -116,19 +123,22 @@ public sealed class RealProgram : IDisposable
         string? box = null;
         WaitUntil(() => (box = ShownMessageBox()) is not null);
         var picture = TakePicture(name, box!);
-        RealPointer.Run("xdotool", $"key --window {box} Return");
+        // Through the focus, since Wine takes no key that is sent to a window directly.
+        RealPointer.Run("xdotool", $"windowfocus --sync {box} key Return");
         return picture;
     }
 
-    // A message box carries its title in a form that xdotool does not read.
-    private static string? ShownMessageBox() =>
+    // A message box carries its title in a form that xdotool does not read. SDL marks its own box as a dialog; Wine's is
+    // a plain window, and the only one that the program has.
+    private string? ShownMessageBox() =>
         RealPointer
             .Run("xwininfo", "-root -children")
             .Split('\n', StringSplitOptions.TrimEntries)
             .Where(line => line.StartsWith("0x") && line.Contains($"\"{GameWindow.Title}\""))
             .Select(line => line.Split(' ')[0])
             .FirstOrDefault(window =>
-                RealPointer.Run("xprop", $"-id {window} _NET_WM_WINDOW_TYPE").Contains("DIALOG")
+                RealPointer.Run("xprop", $"-id {window} _NET_WM_WINDOW_TYPE _NET_WM_PID") is var properties
+                && (properties.Contains("DIALOG") || properties.Contains($"= {Process.Id}\n"))
                 && RealPointer.Run("xwininfo", $"-id {window}").Contains("IsViewable")
             );
 
@@ -145,7 +155,7 @@ public sealed class RealProgram : IDisposable
     /// <returns>The exit code.</returns>
     public int Close()
     {
-        RealPointer.Run("sh", $"-c \"kill -TERM {Process.Id}\"");
+        _runner.AskToEnd(Process);
         return WaitForExit();
     }
 
@@ -168,7 +178,8 @@ public sealed class RealProgram : IDisposable
     public void Dispose()
     {
         Kill();
-        Directory.Delete(_home, recursive: true);
+        if (_ownsRunner)
+            _runner.Dispose();
     }
 
     private void Record(object sender, DataReceivedEventArgs line)

@@ -50,7 +50,7 @@ public static class KillCheck
             Assert.DoesNotContain(program.Output, line => line.Contains("error", StringComparison.OrdinalIgnoreCase));
             var before = ledger;
             (ledger = Load(program, SaveFile)).AssertNothingLostSince(before);
-            // For an instant of each save there is only the current generation.
+            // Until the first save there is only the current generation.
             if (File.Exists(program.PathOf(PreviousFile)))
                 ledger.AssertNothingLostSince(Load(program, PreviousFile));
 
