@@ -2,8 +2,8 @@ namespace Quorvel.Games.Lumivex.Content.Screens;
 
 public static class TutorialLayout
 {
-    private const float HandSize = 260;
-    private const float SwipeReach = 230;
+    private const float HandSize = 182;
+    private const float SwipeReach = 160;
 
     private static readonly Vector2 Fingertip = new(0.39f, 0.92f);
 
@@ -26,18 +26,19 @@ public static class TutorialLayout
         .Looping();
 
     /// <summary>
-    /// Unturned, the arrow points left. It stands above the row that the swipe moves, with the hand hanging clear of
-    /// its numbers: any lower, and it hides the squad's count, which trails further back the larger the squad.
+    /// Unturned, the arrow points left. The hint fills the gap between the gates of the row that the swipe moves and
+    /// those of the row after it, with the hand hanging clear of the nearer numbers. At the second stop that next row
+    /// is only three rows on, so the gap is small and sets the hint's size.
     /// </summary>
     public static Template Direction { get; } =
         Template.Of(() =>
             Element("TutorialDirection")
-                .At(0, 210)
+                .At(0, 123)
                 .Popping()
                 .With(
-                    Picture("ArrowImage", Sprites.SwipeArrow, 720, 270),
+                    Picture("ArrowImage", Sprites.SwipeArrow, 504, 189),
                     Element("FingerObject", new Fade(), new Animator(Swipes))
-                        .With(Icon("Touch", Sprites.Glow, 220), Hand(HandSize))
+                        .With(Icon("Touch", Sprites.Glow, 154), Hand(HandSize))
                 )
         );
 

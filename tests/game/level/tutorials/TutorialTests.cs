@@ -59,32 +59,37 @@ public sealed class TutorialTests
 
     [Theory]
     [ClassData<EveryLanguage>]
-    public void Each_hint_leaves_the_squads_count_and_the_gates_it_is_about_uncovered(string language)
+    public void No_hint_covers_the_squads_count_or_any_gate_number_on_screen(string language)
     {
         using var game = TestGame.AtLevel(0, new() { Language = language });
         game.Tap();
         foreach (var (stop, swipe) in Stops)
         {
             RunToStop(game);
-            var squad = game.Squad.Squad.Position.Z;
-            List<Renderer> gates =
+            List<Renderer> readables =
             [
                 .. game
                     .Scene.Objects.Where(shown => shown is { Name: "MultiplierText", IsActive: true })
-                    .Where(gate => gate.Transform.Position.Z - squad is > 0 and < 3)
-                    .Select(gate => gate.RequireComponent<WorldText>()),
+                    .Select(gate => gate.RequireComponent<WorldText>())
+                    .Where(number => InView(game, number.Bounds)),
+                game.Find("SquadScoreText/Bubble").RequireComponent<Renderer>(),
             ];
-            Assert.NotEmpty(gates);
-            for (var frame = 0; frame < HintCycleFrames; frame += 3, game.RunFrames(3))
+            Assert.True(readables.Count > 4, $"{readables.Count} numbers in view at {stop}");
+            var (arrow, hand) = (game.Find("ArrowImage"), game.Find("FingerObject/Hand"));
+            var finger = game.Find("FingerObject").RequireComponent<Fade>();
+            for (var frame = 0; frame < HintCycleFrames; frame++, game.RunFrames(1))
             {
-                var count = game.Find("SquadScoreText/Bubble").RequireComponent<Renderer>();
-                var shown = gates.Append(count).Select(renderer => OnScreen(game, renderer.Bounds));
-                foreach (var hint in new[] { "ArrowImage", "FingerObject/Hand" }.Select(game.Find))
-                    Assert.All(
-                        shown,
-                        readable =>
-                            Assert.True(hint.Rect.ScreenRect.Intersect(readable).IsEmpty, $"{hint.Name} at {stop}")
-                    );
+                // The hand covers nothing in the moments when it has faded out.
+                var drawn = finger.Alpha > 0 ? new[] { arrow, hand } : [arrow];
+                foreach (var readable in readables)
+                {
+                    var place = OnScreen(game, readable.Bounds);
+                    foreach (var hint in drawn)
+                        Assert.True(
+                            hint.Rect.ScreenRect.Intersect(place).IsEmpty,
+                            $"{hint.Name} covers {(readable as WorldText)?.Text ?? "the count"} at {stop}"
+                        );
+                }
             }
             game.Swipe(swipe);
         }
@@ -104,6 +109,9 @@ public sealed class TutorialTests
     }
 
     private static void RunToStop(TestGame game) => game.RunUntil(() => game.Squad.Speed == 0);
+
+    private static bool InView(TestGame game, Bounds box) =>
+        game.Get<Camera>().WorldToScreen(box.Center).Z > 0 && !OnScreen(game, box).Intersect(Screen.Area).IsEmpty;
 
     private static Rect OnScreen(TestGame game, Bounds box)
     {
