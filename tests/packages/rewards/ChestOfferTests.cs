@@ -69,7 +69,12 @@ public sealed class ChestOfferTests : IDisposable
 
         _game.Press("Copy/ButtonGetKeys");
         _network.Reward("ad_rewarded_get_more_keys");
-        Assert.Equal(3, _game.Saved.ChestRoomKeysAmount);
+        // Lit for this room only: keys given in a room are never saved.
+        Assert.Equal(
+            3,
+            holder.Keys.Transform.Children.Count(key => key.RequireComponent<Image>().Color == Color.White)
+        );
+        Assert.Equal(0, _game.Saved.ChestRoomKeysAmount);
         Assert.DoesNotContain(chests, chest => chest.AdsImage.IsActive);
         Assert.Equal(
             [

@@ -45,7 +45,9 @@ public sealed class ChestBoxEventsControllerImpl(
     {
         OnChestBoxShown?.Invoke();
         packageAnalytics.ChestBoxShown(Saved.Level);
-        Saved.ChestBoxProgress = MinChestBoxProgress;
+        // A box that comes back owed was paid for already: the level just played keeps its own progress.
+        if (IsEarned)
+            Saved.ChestBoxProgress = Math.Max(Saved.ChestBoxProgress - MaxChestBoxProgress, MinChestBoxProgress);
         // Owed until it is taken or declined: however the game ends now, the chest comes back after the next level.
         Postpone();
         hud.ChestScreenShow();

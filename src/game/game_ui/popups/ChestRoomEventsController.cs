@@ -49,7 +49,7 @@ public sealed class ChestRoomEventsControllerImpl : PostponablePopup, ChestRoomE
 
     private void Hide()
     {
-        Saved.ChestRoomKeysAmount = 0;
+        Saved.ChestRoomKeysAmount = _chestRoom.KeysBeyondRoom;
         OnChestRoomScreenHidden?.Invoke();
     }
 }

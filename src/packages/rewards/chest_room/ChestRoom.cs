@@ -20,6 +20,9 @@ public interface ChestRoom : BaseScreen
     SceneObject ScreenPresetChestRoom { get; }
     SceneObject ScreenPresetChestRoomNoKeys { get; }
     SceneObject ScreenPresetChestRoomAllOpened { get; }
+
+    /// <summary>Keys that were saved beyond the three that the room spends: they count towards the next room.</summary>
+    int KeysBeyondRoom { get; }
 }
 
 public sealed class ChestRoomImpl : BaseScreenImpl, ChestRoom
@@ -97,11 +100,11 @@ public sealed class ChestRoomImpl : BaseScreenImpl, ChestRoom
     public SceneObject ScreenPresetChestRoomNoKeys => _holder.ScreenPresetChestRoomNoKeys;
     public SceneObject ScreenPresetChestRoomAllOpened => _holder.ScreenPresetChestRoomAllOpened;
     public SceneObject GetKeysButtonAdsLoading => _holder.GetKeysButtonAdsLoading;
+    public int KeysBeyondRoom => _chestRoomPresenter.KeysBeyondRoom;
 
     public override void Show()
     {
-        _screenProperties.ChestRoomFirstLaunch = true;
-        _screenProperties.ChestRoomKeysAmount = KeysPanelImpl.MaxKeys;
+        _screenProperties.ChestRoomKeysAmount = Math.Max(_screenProperties.ChestRoomKeysAmount, KeysPanelImpl.MaxKeys);
         base.Show();
         _chestRoomPresenter.Show();
     }

@@ -14,6 +14,9 @@ public interface ChestRoomPresenter
 
     ChestRoomSound ChestRoomSound { get; }
 
+    /// <summary>Keys that were saved beyond the three that the room spends.</summary>
+    int KeysBeyondRoom { get; }
+
     void RestoreKeys();
 
     /// <summary>The prize of the next opening: a copy of the main prize, or diamonds.</summary>
@@ -39,6 +42,10 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
     private readonly ChestRoomView _viewSmallChests;
     private readonly HashSet<Transform> _unpaidChests = [];
     private Prize? _mainPrize;
+
+    // Keys given in the room are spent only there, and are never saved: an end of the game takes them with the room,
+    // where saved ones would have made a whole new room, with a new draw for the main prize.
+    private int _giftedKeys;
 
     public ChestRoomPresenterImpl(
         ChestRoomReferenceHolder chestRoomReferenceHolder,
@@ -78,12 +85,16 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
     public event Action? OnAllChestOpened;
 
     public ChestRoomSound ChestRoomSound { get; }
+    public int KeysBeyondRoom { get; private set; }
+
+    private int SavedRoomKeys => _screenProperties.ChestRoomKeysAmount - KeysBeyondRoom;
 
     // A key leaves the save in the frame in which its chest pays, so that no end of the game comes between the two.
-    private int KeysLeft => _screenProperties.ChestRoomKeysAmount - _unpaidChests.Count;
+    private int KeysLeft => SavedRoomKeys + _giftedKeys - _unpaidChests.Count;
 
     public void Show()
     {
+        KeysBeyondRoom = Math.Max(_screenProperties.ChestRoomKeysAmount - KeysPanelImpl.MaxKeys, 0);
         _mainPrize = _prizeGetter.GetProduct(_settings.RewardForDefaultPrize, _objectPlace);
         _viewSmallChests.ShowChests();
         _ = new MainPrizePanelImpl(_mainPrize, _objectPlace, _settings.MainObjectScale);
@@ -106,7 +117,7 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
 
     public void RestoreKeys()
     {
-        _screenProperties.ChestRoomKeysAmount = KeysPanelImpl.MaxKeys + _unpaidChests.Count;
+        _giftedKeys += KeysPanelImpl.MaxKeys - KeysLeft;
         _viewSmallChests.SetOpenForAds(false);
         _keysPanel.RestoreKeys();
     }
@@ -114,9 +125,11 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
     public Prize GetProduct(Transform spawnPoint)
     {
         if (_unpaidChests.Remove(spawnPoint))
-            _screenProperties.ChestRoomKeysAmount--;
+            SpendKey();
         if (_chanceCalculator.IsPrize() && _mainPrize is { } main)
         {
+            // Only a room that has paid its main prize loses the first room's promise: one ended sooner keeps it.
+            _screenProperties.ChestRoomFirstLaunch = true;
             main.ReceivingPrize.SetNewSpawnPrizePoint(spawnPoint);
             return new PrizeImpl(main.SceneObject.Instantiate(spawnPoint), main.ReceivingPrize, main.Product);
         }
@@ -124,6 +137,14 @@ public sealed class ChestRoomPresenterImpl : ChestRoomPresenter
             throw RuntimeUtils.LogAndCrash("No suitable product found");
         var (least, beyond) = _settings.RangeOfCrystals;
         return _prizeGetter.GetDiamondProduct(Host.Current.Random.Range(least, beyond), spawnPoint);
+    }
+
+    private void SpendKey()
+    {
+        if (SavedRoomKeys > 0)
+            _screenProperties.ChestRoomKeysAmount--;
+        else
+            _giftedKeys--;
     }
 
     private void OpenSmallChest(SmallChestView chest)

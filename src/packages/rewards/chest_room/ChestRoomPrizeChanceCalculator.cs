@@ -22,11 +22,13 @@ public sealed class ChestRoomPrizeChanceCalculatorImpl : ChestRoomPrizeChanceCal
     private int _countChestOpened;
     private int _prizeChestNumber;
 
-    /// <param name="wasShownBefore">The very first room always pays within its first three keys.</param>
-    public ChestRoomPrizeChanceCalculatorImpl(ChestRoomSettings chestRoomSettings, bool wasShownBefore)
+    /// <param name="hasPaidBefore">
+    /// Whether a room has paid its main prize yet: until one has, a room always pays it within its first three keys.
+    /// </param>
+    public ChestRoomPrizeChanceCalculatorImpl(ChestRoomSettings chestRoomSettings, bool hasPaidBefore)
     {
         _settings = chestRoomSettings;
-        SetPrizeChest(wasShownBefore);
+        SetPrizeChest(hasPaidBefore);
     }
 
     public bool IsPrize() => _countChestOpened++ == _prizeChestNumber;
@@ -36,7 +38,7 @@ public sealed class ChestRoomPrizeChanceCalculatorImpl : ChestRoomPrizeChanceCal
         var (openings, wins) = (new StringBuilder(), new int[Rounds]);
         for (var room = 0; room < _settings.CountShowChestRoomForTest; room++)
         {
-            SetPrizeChest(wasShownBefore: true);
+            SetPrizeChest(hasPaidBefore: true);
             wins[_prizeChestNumber / OpeningsPerRound]++;
             for (var opening = 1; opening <= Rounds * OpeningsPerRound; opening++)
                 openings.Append(IsPrize() ? '1' : '0').Append(opening % OpeningsPerRound == 0 ? " " : "");
@@ -46,9 +48,9 @@ public sealed class ChestRoomPrizeChanceCalculatorImpl : ChestRoomPrizeChanceCal
         Log.Info($"First count = {wins[0]}\nSecond count = {wins[1]}\nThird count = {wins[2]}");
     }
 
-    private void SetPrizeChest(bool wasShownBefore)
+    private void SetPrizeChest(bool hasPaidBefore)
     {
-        _prizeChestNumber = wasShownBefore ? CalculateChanceForSecondShowing() : CalculateChanceForFirstShowing();
+        _prizeChestNumber = hasPaidBefore ? CalculateChanceForSecondShowing() : CalculateChanceForFirstShowing();
         _countChestOpened = 0;
     }
 

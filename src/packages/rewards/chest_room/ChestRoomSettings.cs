@@ -36,5 +36,5 @@ public sealed class ChestRoomSettingsComponent : PrizeSettingsProviderComponent,
     public required Vector3 SmallObjectScale { get; set; }
 
     /// <summary>For authoring: logs what these odds come to.</summary>
-    public void PrizeLogicTest() => new ChestRoomPrizeChanceCalculatorImpl(this, wasShownBefore: true).PrizeLogicTest();
+    public void PrizeLogicTest() => new ChestRoomPrizeChanceCalculatorImpl(this, hasPaidBefore: true).PrizeLogicTest();
 }

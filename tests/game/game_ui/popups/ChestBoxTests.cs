@@ -62,22 +62,37 @@ public sealed class ChestBoxTests
     }
 
     [Theory]
-    [InlineData("ButtonFreeOpen", true)]
-    [InlineData("ButtonFreeOpen ButtonPickUp", false)]
-    [InlineData("ButtonNoThanks", false)]
-    public void A_kill_keeps_a_chest_that_was_neither_taken_nor_declined(string presses, bool comesBack)
+    [InlineData("", Ending.Close, true)]
+    [InlineData("ButtonFreeOpen", Ending.Kill, true)]
+    [InlineData("ButtonFreeOpen", Ending.Close, true)]
+    [InlineData("ButtonFreeOpen ButtonPickUp", Ending.Kill, false)]
+    [InlineData("ButtonFreeOpen ButtonPickUp", Ending.Close, false)]
+    [InlineData("ButtonNoThanks", Ending.Kill, false)]
+    public void A_chest_neither_taken_nor_declined_comes_back_and_leaves_the_next_level_its_progress(
+        string presses,
+        Ending ending,
+        bool comesBack
+    )
     {
         using var game = Start(progress: 90);
         game.FinishLevel();
-        foreach (var button in presses.Split(' '))
+        foreach (var button in presses.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             game.Press(Box + button);
 
-        game.Kill();
+        game.End(ending);
         game.RunUntilPlayable();
         game.FinishLevel();
 
         Assert.Equal(comesBack, game.Shows(Box + "ChestObject"));
+        Assert.Equal(10, game.Saved.ChestBoxProgress);
         Assert.Equal(presses.EndsWith("PickUp"), game.Owns("Cat"));
+        if (!comesBack)
+            return;
+        game.Press(Box + "ButtonFreeOpen");
+        game.Press(Box + "ButtonPickUp");
+        game.RunUntilPlayable();
+        Assert.True(game.Owns("Cat"));
+        Assert.Equal(10, game.Saved.ChestBoxProgress);
     }
 
     [Fact]

@@ -77,19 +77,72 @@ public sealed class ChestRoomTests
         game.RunUntil(() => game.Scene.LoadCount > loads, maxSeconds: 0.1f);
     }
 
-    [Fact]
-    public void A_kill_in_mid_opening_costs_only_the_key_whose_chest_has_paid()
+    [Theory]
+    [InlineData(Ending.Close)]
+    [InlineData(Ending.Kill)]
+    public void An_end_in_mid_opening_costs_only_the_key_whose_chest_has_paid(Ending ending)
     {
         using var game = Start(keys: 3);
         game.FinishLevel();
         game.OpenChests(1);
         game.RunUntil(() => PaidChests(game) == 1);
+        var paid = game.Saved.Amount;
         game.OpenChests(2);
         Assert.Equal(1, LitKeys(game, Keys));
 
-        game.Kill();
+        game.End(ending);
 
         Assert.Equal(2, game.Saved.ChestRoomKeysAmount);
+        Assert.Equal(paid, game.Saved.Amount);
+    }
+
+    [Theory]
+    [InlineData(Ending.Close)]
+    [InlineData(Ending.Kill)]
+    public void Keys_given_in_the_room_end_with_it_and_make_no_new_room(Ending ending)
+    {
+        using var game = Start(keys: 3);
+        game.FinishLevel();
+        game.OpenChests(1, 2, 3);
+        game.Press(Room + "ButtonGetKeys");
+        game.OpenChests(4);
+        game.RunUntil(() => PaidChests(game) == 4);
+        var paid = game.Saved.Amount;
+        game.OpenChests(5);
+
+        game.End(ending);
+        game.RunUntilPlayable();
+        Assert.Equal((0, paid), (game.Saved.ChestRoomKeysAmount, game.Saved.Amount));
+        game.FinishLevel();
+
+        Assert.False(game.Shows(Room + "ChestRoomHandler"));
+    }
+
+    [Theory]
+    [InlineData(1, Ending.Close)]
+    [InlineData(2, Ending.Kill)]
+    [InlineData(3, Ending.Close)]
+    public void A_first_room_ended_before_it_pays_comes_back_whole_and_leaves_the_next_level_its_key(
+        ulong seed,
+        Ending ending
+    )
+    {
+        using var game = Start(keys: 2, rows: ". key .", setup: new() { Seed = seed });
+        game.FinishLevel();
+        Assert.True(game.Shows(Room + "ChestRoomHandler"));
+
+        game.End(ending);
+        game.RunUntilPlayable();
+        Assert.False(game.Saved.ChestRoomFirstLaunch);
+        game.FinishLevel();
+        Assert.Equal(3, LitKeys(game, Keys));
+        game.OpenChests(1, 2, 3);
+        game.Press(Room + "ButtonNoThanks");
+        game.RunUntilPlayable();
+
+        game.AssertSquadWears("Dino");
+        Assert.True(game.Saved.ChestRoomFirstLaunch);
+        Assert.Equal(1, LitKeys(game, "PanelKeysGlobal"));
     }
 
     [Fact]

@@ -27,7 +27,31 @@ public sealed class CalendarPrizeTests
         Assert.Equal("DiamondSack(Clone)", Assert.Single(seat.Transform.Children).SceneObject.Name);
         Assert.Equal("2000", game.TextOf("ChestDiamondsText"));
         game.Press(ClaimPrize);
-        Assert.Equal(["0 Product 1", "0 Product 1", "1 Product 1", "1 Diamonds 2000"], host.Items);
+        Assert.Equal(["0 Product 1", "0 Product 1", "1 Diamonds 2000"], host.Items);
+    }
+
+    [Theory]
+    [InlineData(false, Ending.Close)]
+    [InlineData(false, Ending.Kill)]
+    [InlineData(true, Ending.Kill)]
+    public void A_product_day_ended_before_its_popup_is_claimed_has_paid_with_the_day(bool isSkinLeft, Ending ending)
+    {
+        using var game = TestGame.AtLevel(1);
+        var host = Showing(game, 0, Skin(), Keys(1));
+        foreach (var product in host.Products.Products.Where(product => !isSkinLeft || product.Id != 5))
+            host.Products.SetBoughtProduct(product.GroupId, product.Id, true);
+        var before = game.Saved.Amount;
+
+        game.Press(Claim);
+        game.RunUntil(() => game.CanReach(ClaimPrize), maxSeconds: 3);
+        game.End(ending);
+
+        var fresh = new CalendarHost(game);
+        Assert.Equal(1, fresh.Saved.CompletedDaysCount);
+        Assert.Equal(before + (isSkinLeft ? 0 : DailyBonusMonthConstants.DiamondsInsteadOfProduct), game.Saved.Amount);
+        var products = game.Get<ProductsContainer>();
+        var skin = products.Products.Single(product => product.Id == 5);
+        Assert.True(products.IsProductAvailable(skin.GroupId, skin.Id));
     }
 
     [Fact]

@@ -55,6 +55,25 @@ public sealed class FiveDayBonusTests
     }
 
     [Theory]
+    [InlineData(false, Ending.Close, 0)]
+    [InlineData(false, Ending.Kill, 0)]
+    [InlineData(true, Ending.Kill, 150)]
+    public void A_day_ended_on_its_showing_is_spent_whole(bool isClaimed, Ending ending, int paid)
+    {
+        using var game = TestGame.AtLevel(1);
+        game.FiveDayBonus();
+        OpenTomorrow(game, "o....");
+        if (isClaimed)
+            game.Click(FiveDayClaim);
+
+        game.End(ending);
+        game.RunUntilPlayable();
+
+        Assert.False(game.FiveDayBonus().IsNewDay);
+        Assert.Equal((1, paid), (game.Saved.DailyBonusCurrentDay, game.Saved.Amount));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("yesterday")]
     [InlineData("99999999999999999999")]

@@ -4,8 +4,9 @@ namespace Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace;
 public interface DailyBonusMonthEvents
 {
     /// <summary>
-    /// Called for each claimed day. A product day calls again when its popup is claimed: with the product, or with
-    /// diamonds if none was left. A product is drawn on every day, so go by the type.
+    /// Called for each claimed day, in the frame that counts it. A product day with no product left comes as diamonds;
+    /// one with a product calls again, with the same product, when its popup is claimed. A product is drawn on every
+    /// day, so go by the type.
     /// </summary>
     void NewItemApplied(int dayNumber, DailyBonusType dailyBonusType, Product? product, int value);
 

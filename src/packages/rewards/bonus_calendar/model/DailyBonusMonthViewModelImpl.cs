@@ -66,12 +66,11 @@ public sealed partial class DailyBonusMonthViewModelImpl(
         OnClaimPopupButtonClicked?.Invoke();
     }
 
+    // The diamonds that stand in for a missing product were paid with the day.
     private void GiveOutDailyPopupItem(int day)
     {
-        var (type, amount) = CurrentProductStructure is null
-            ? (DailyBonusType.Diamonds, DailyBonusMonthConstants.DiamondsInsteadOfProduct)
-            : (DailyBonusType.Product, _days[day].Value);
-        events.NewItemApplied(day, type, CurrentProductStructure, amount);
+        if (CurrentProductStructure is { } product)
+            events.NewItemApplied(day, DailyBonusType.Product, product, _days[day].Value);
     }
 
     private void InitialCurrentDay()
@@ -103,6 +102,9 @@ public sealed partial class DailyBonusMonthViewModelImpl(
             _popupDay = day;
             OnShowDailyPopup?.Invoke(day);
         }
+        // Paid in the frame that counts the day, so that no end of the game comes between the two.
+        if (type == DailyBonusType.Product && CurrentProductStructure is null)
+            (type, amount) = (DailyBonusType.Diamonds, DailyBonusMonthConstants.DiamondsInsteadOfProduct);
         events.NewItemApplied(day, type, CurrentProductStructure, amount);
     }
 
