@@ -9,6 +9,7 @@ public sealed class RendererTests
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
     private static readonly Color Blue = new(0, 0, 1);
+    private const float Alpha = 0.7f;
 
     [Fact]
     public void Canvas_models_keep_their_own_depth_but_layer_in_tree_order()
@@ -41,6 +42,39 @@ public sealed class RendererTests
         );
         Assert.Equal(0.5, picture.At(540, 1360).R, 0.01);
         Assert.Equal(picture.At(540, 560).G, picture.At(540, 560).R);
+    }
+
+    [Fact]
+    public void See_through_things_show_the_nearer_over_the_farther()
+    {
+        // The middle one is of another drawable, so that neither a reversed sort nor one that keeps a drawable's
+        // instances together passes: each puts a different colour on top.
+        var sphere = Shapes.Sphere(0.5f).ToMesh("Glass");
+        var cube = Shapes.Box(1, 1, 1).ToMesh("GlassCube");
+        using var host = new TestHost(() =>
+            [
+                Node("Camera", new Camera()).Tagged(Camera.MainTag),
+                Node("Backdrop", new MeshRenderer(cube, Materials.Glowing) { Color = Color.Black })
+                    .Scaled(10)
+                    .At(0, 0, 12),
+                Node("Far", new MeshRenderer(sphere, Materials.Translucent) { Color = Red with { A = Alpha } })
+                    .Scaled(1.2f)
+                    .At(0, 0, 6),
+                Node("Middle", new MeshRenderer(cube, Materials.Translucent) { Color = Green with { A = Alpha } })
+                    .Scaled(0.5f)
+                    .At(0, 0, 4.5f),
+                Node("Near", new MeshRenderer(sphere, Materials.Translucent) { Color = Blue with { A = Alpha } })
+                    .Scaled(0.3f)
+                    .At(0, 0, 3),
+            ]
+        );
+        var seen = host.TakePicture("see-through-order").At(540, 960);
+
+        // Over black, each layer keeps what it lets through of those behind it.
+        var (near, middle, far) = (Alpha, (1 - Alpha) * Alpha, (1 - Alpha) * (1 - Alpha) * Alpha);
+        Assert.Equal(far, seen.R, 0.02);
+        Assert.Equal(middle, seen.G, 0.02);
+        Assert.Equal(near, seen.B, 0.02);
     }
 
     [Fact]

@@ -80,6 +80,27 @@ public sealed class ShopTabTests : IDisposable
     }
 
     [Fact]
+    public void Any_locked_product_can_be_the_one_that_an_unlock_draws()
+    {
+        var drawn = Enumerable.Range(1, 24).Select(seed => FirstUnlockWith((ulong)seed)).Distinct().Order();
+
+        Assert.Equal([1, 2, 3, 4], drawn);
+
+        static int FirstUnlockWith(ulong seed)
+        {
+            var game = new FakeShopHost([Product(1, "ab"), Product(2, "ab"), Product(3, "ab"), Product(4, "ab")])
+            {
+                Money = 1000,
+            };
+            using var host = new TestHost(() => [CanvasRoot("Canvas", game)], new() { Seed = seed });
+            game.CreateShop(ShopContent.AssetWith(ShopContent.Bodies)).Show();
+            host.RunSeconds(ShopScreen.SettleSeconds);
+            new ShopScreen(host).Pay();
+            return game.Worn["ab"];
+        }
+    }
+
+    [Fact]
     public void A_locked_product_that_is_worn_is_selected_and_keeps_its_lock()
     {
         _game.Worn["hat"] = 7;

@@ -75,16 +75,21 @@ public sealed class HapticTests
     }
 
     [Theory]
-    [InlineData("-3")]
-    [InlineData("_")]
-    public void Losing_units_on_the_track_is_felt_as_soft_impacts(string piece)
+    [InlineData("-3", HapticPattern.Warning)]
+    [InlineData("/3", HapticPattern.Warning)]
+    [InlineData("_", HapticPattern.SoftImpact)]
+    public void Units_taken_by_a_gate_are_felt_as_its_warning_and_falls_as_soft_impacts(
+        string piece,
+        HapticPattern felt
+    )
     {
         using var game = TestGame.OnTrack($". {piece} . . .");
         game.Tap();
         game.RunPastRow(3);
 
+        Assert.True(game.Units < 5);
         Assert.NotEmpty(game.Device.Vibrations);
-        Assert.All(game.Device.Vibrations, pattern => Assert.Equal(HapticPattern.SoftImpact, pattern));
+        Assert.All(game.Device.Vibrations, pattern => Assert.Equal(felt, pattern));
     }
 
     [Fact]

@@ -14,8 +14,9 @@ public sealed class MultiplierDivideImpl(int number, GameHaptic haptic) : Multip
             _entered = 0;
             return;
         }
-        unit.SetDie();
+        // Warned first, as at the minus gate.
         haptic.MultiplierBad();
+        unit.SetDie();
     }
 
     public sealed class Factory(Container container)

@@ -12,8 +12,9 @@ public sealed class MultiplierMinusImpl(int number, WorldText text, SceneObject 
     {
         _left--;
         text.Text = $"-{_left}";
-        unit.SetDie();
+        // Before the death, whose own vibration would take the slot and leave the warning never felt.
         haptic.MultiplierBad();
+        unit.SetDie();
         if (_left != 0)
             return;
         pane.SetActive(false);
