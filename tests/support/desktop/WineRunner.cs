@@ -29,10 +29,17 @@ internal sealed class WineRunner : ProgramRunner
             var user = Directory.GetDirectories(users).Single(folder => Path.GetFileName(folder) != "Public");
             DataFolder = Path.Combine(user, "AppData", "Local", "Lumivex");
         }
-        catch
+        catch (Exception failure)
         {
             // Nobody holds a runner that failed to make, so nobody else would end its server.
-            Dispose();
+            try
+            {
+                Dispose();
+            }
+            catch (Exception cleanup)
+            {
+                throw new AggregateException(failure, cleanup);
+            }
             throw;
         }
     }
