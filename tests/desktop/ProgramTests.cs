@@ -44,11 +44,13 @@ public sealed class ProgramTests
         first.Open();
         using var second = first.SecondCopy();
         second.Start();
+        second.WaitForMessageBox();
+        // Closing one copy leaves the other's box where it is.
+        Assert.Equal(0, first.Close());
 
         second.AnswerMessageBox("second_copy_box");
         Assert.Equal(1, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(second.Output));
-        Assert.Equal(0, first.Close());
         Assert.NotEmpty(first.Output);
         Assert.Equal(first.Output.Where(line => line.StartsWith('[')), File.ReadLines(first.PathOf(GameLog.FileName)));
     }

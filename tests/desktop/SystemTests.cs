@@ -33,35 +33,80 @@ public sealed class SystemTests
         File.WriteAllText(program.PathOf(PreviousFile), Previous);
         program.Open();
 
-        player.See("TextLevelNumber");
-        player.See("PanelDiamondNumber");
+        // Only the places where a fresh start differs tell the generation that was taken.
+        using var fresh = new TestGame(new() { Files = { [SaveFile] = """{"IsSignGDPR": 1}""" } });
+        player.See("TextLevelNumber", unlike: fresh);
+        player.See("PanelDiamondNumber", unlike: fresh);
         Assert.Equal(0, program.Close());
         Assert.Single(Directory.GetFiles(program.DataFolder, $"{SaveFile}.unreadable*"));
     }
 
-    /// <summary>A save that is moved or deleted before its successor takes its name leaves a moment with none.</summary>
+    /// <summary>
+    /// A save, or its previous generation, that is moved or deleted before its successor takes its name leaves a moment
+    /// with none.
+    /// </summary>
     [Fact]
-    public void The_save_only_ever_gives_way_to_a_rename_over_it()
+    public void The_save_and_its_previous_generation_only_ever_give_way_to_a_rename_over_them()
     {
         const string Signed = """{"IsSignGDPR": 1}""";
         using var player = new GuidedPlayer(new() { Files = { [SaveFile] = Signed } });
         var program = player.Program;
         File.WriteAllText(program.PathOf(SaveFile), Signed);
-        var gaps = new ConcurrentQueue<string>();
-        using var watcher = new FileSystemWatcher(program.DataFolder, SaveFile);
-        watcher.Deleted += (_, deleted) => gaps.Enqueue("deleted");
-        watcher.Renamed += (_, renamed) =>
-        {
-            if (renamed.OldName == SaveFile)
-                gaps.Enqueue($"moved to {renamed.Name}");
-        };
-        watcher.EnableRaisingEvents = true;
+        File.WriteAllText(program.PathOf(PreviousFile), Signed);
+        using var changes = new NameChanges(program.DataFolder, SaveFile, PreviousFile);
         program.Open();
         player.Press("ButtonStartGame");
         program.WaitForLine("Level Started");
         Assert.Equal(0, program.Close());
 
-        Assert.True(File.Exists(program.PathOf(PreviousFile)), "Nothing replaced the save.");
-        Assert.Empty(gaps);
+        var seen = changes.All();
+        Assert.Contains($"renamed onto {SaveFile}", seen);
+        Assert.DoesNotContain(seen, change => !change.StartsWith("renamed onto"));
+    }
+
+    /// <summary>What a folder's watcher has seen happen to some names, to its last event.</summary>
+    private sealed class NameChanges : IDisposable
+    {
+        private const string Marker = "watched.marker";
+
+        private readonly ConcurrentQueue<string> _seen = [];
+        private readonly FileSystemWatcher _watcher;
+        private readonly ManualResetEventSlim _hasSeenMarker = new();
+
+        public NameChanges(string folder, params string[] names)
+        {
+            _watcher = new(folder);
+            foreach (var name in names.Append(Marker))
+                _watcher.Filters.Add(name);
+            _watcher.Deleted += (_, deleted) => _seen.Enqueue($"deleted {deleted.Name}");
+            _watcher.Renamed += (_, renamed) =>
+                _seen.Enqueue(
+                    names.Contains(renamed.OldName)
+                        ? $"moved {renamed.OldName} to {renamed.Name}"
+                        : $"renamed onto {renamed.Name}"
+                );
+            _watcher.Created += (_, created) =>
+            {
+                if (created.Name == Marker)
+                    _hasSeenMarker.Set();
+            };
+            // A lost event could be the one that the test looks for.
+            _watcher.Error += (_, error) => _seen.Enqueue($"lost events: {error.GetException().Message}");
+            _watcher.EnableRaisingEvents = true;
+        }
+
+        /// <summary>All that has happened until now, once the watcher has caught up with it.</summary>
+        public List<string> All()
+        {
+            File.WriteAllText(Path.Combine(_watcher.Path, Marker), "");
+            Assert.True(_hasSeenMarker.Wait(TimeSpan.FromSeconds(30)), "The watcher never caught up.");
+            return [.. _seen];
+        }
+
+        public void Dispose()
+        {
+            _watcher.Dispose();
+            _hasSeenMarker.Dispose();
+        }
     }
 }

@@ -116,6 +116,8 @@ public sealed class RealProgram : IDisposable
     /// <summary>What the X server shows in the window, which is also left in artifacts/screens.</summary>
     public Picture TakePicture(string name) => TakePicture(name, Pointer.Window);
 
+    public void WaitForMessageBox() => WaitUntil(() => ShownMessageBox() is not null);
+
     /// <summary>Waits for a message box to show, and closes it with the Return key once its picture is taken.</summary>
     /// <returns>The picture, which is also left in artifacts/screens.</returns>
     public Picture AnswerMessageBox(string name)

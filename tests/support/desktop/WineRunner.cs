@@ -12,18 +12,36 @@ internal sealed class WineRunner : ProgramRunner
 
     private readonly string _executable;
     private readonly string _prefix = Directory.CreateTempSubdirectory("lumivex-wine-").FullName;
+    private bool _hasServer;
 
     public WineRunner(string executable)
     {
         _executable = executable;
-        // A server that outlives each start keeps the services that the boot starts, so that none of them is a child
-        // of the program that would hold its output open.
-        Run("wineserver", "--persistent");
-        Run("wineboot", "--init");
-        // Wine names the user's folder after the account that booted the prefix.
-        var users = Path.Combine(_prefix, "drive_c", "users");
-        var user = Directory.GetDirectories(users).Single(folder => Path.GetFileName(folder) != "Public");
-        DataFolder = Path.Combine(user, "AppData", "Local", "Lumivex");
+        try
+        {
+            // A server that outlives each start keeps the services that the boot starts, so that none of them is a
+            // child of the program that would hold its output open.
+            Run("wineserver", "--persistent");
+            _hasServer = true;
+            Run("wineboot", "--init");
+            // Wine names the user's folder after the account that booted the prefix.
+            var users = Path.Combine(_prefix, "drive_c", "users");
+            var user = Directory.GetDirectories(users).Single(folder => Path.GetFileName(folder) != "Public");
+            DataFolder = Path.Combine(user, "AppData", "Local", "Lumivex");
+        }
+        catch (Exception failure)
+        {
+            // Nobody holds a runner that failed to make, so nobody else would end its server.
+            try
+            {
+                Dispose();
+            }
+            catch (Exception cleanup)
+            {
+                throw new AggregateException(failure, cleanup);
+            }
+            throw;
+        }
     }
 
     public override string DataFolder { get; }
@@ -42,14 +60,22 @@ internal sealed class WineRunner : ProgramRunner
 
     public override ProcessStartInfo StartInfo() => new(Wine, [_executable]);
 
-    /// <summary>Wine's taskkill sends the program's windows the message that their close button sends.</summary>
-    public override void AskToEnd(Process process) => Run(Wine, "taskkill /IM " + Path.GetFileName(_executable));
+    /// <summary>Wine takes the close button's message from the X server, and closes only the window that it is for.</summary>
+    public override void AskToEnd(Process process) => CloseButton.Press(new RealPointer(process.Id).Window);
 
     public override void Dispose()
     {
-        // Ends whatever the prefix still runs, its services included.
-        Run("wineserver", "-k");
-        Directory.Delete(_prefix, recursive: true);
+        try
+        {
+            // Ends whatever the prefix still runs, its services included.
+            if (_hasServer)
+                Run("wineserver", "-k");
+            _hasServer = false;
+        }
+        finally
+        {
+            Directory.Delete(_prefix, recursive: true);
+        }
     }
 
     private ProcessStartInfo With(ProcessStartInfo start)
@@ -60,11 +86,27 @@ internal sealed class WineRunner : ProgramRunner
     }
 
     /// <summary>Runs one of Wine's tools in the prefix, and waits for it.</summary>
+    /// <exception cref="InvalidOperationException">The tool failed, with what it said.</exception>
     private void Run(string tool, string arguments)
     {
         // Wine's services outlive the tool that starts them, and would hold open any pipe that it was given.
-        using var process = Process.Start(With(new("sh", ["-c", $"exec {tool} {arguments} >/dev/null 2>&1"])))!;
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-            process.Kill();
+        var said = Path.GetTempFileName();
+        try
+        {
+            using var process = Process.Start(With(new("sh", ["-c", $"exec {tool} {arguments} >'{said}' 2>&1"])))!;
+            var hasEnded = process.WaitForExit(TimeSpan.FromMinutes(2));
+            if (!hasEnded)
+                process.Kill();
+            process.WaitForExit();
+            if (!hasEnded || process.ExitCode != 0)
+                throw new InvalidOperationException(
+                    $"{tool} {arguments} {(hasEnded ? $"failed with {process.ExitCode}" : "did not end")} in {_prefix}:\n"
+                        + File.ReadAllText(said).Trim()
+                );
+        }
+        finally
+        {
+            File.Delete(said);
+        }
     }
 }
