@@ -74,7 +74,7 @@ public sealed class ItalianL10N : ILocalizedUI
     public string NextDay => "GIORNO SUCCESSIVO";
     public string CrystalShop => "NEGOZIO DI CRISTALLI";
     public string NoAdsStore => "NIENTE PUBBLICITÀ";
-    public string BestOfferStore => "OFFERTA MIGLIORE";
+    public string BestOfferStore => "MIGLIOR OFFERTA";
     public string Reset => "RIPRISTINA";
     public string ForOnly => "A SOLI";
     public string Economy => "RISPARMIA";

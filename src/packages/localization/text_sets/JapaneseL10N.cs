@@ -55,7 +55,7 @@ public sealed class JapaneseL10N : ILocalizedUI
     public string UnlockRandom => "ランダムに開く";
     public string FreeGift => "無料\nギフト";
     public string Open => "開く";
-    public string PickUp => "ピックアップ";
+    public string PickUp => "受け取る";
     public string Continue => "続行";
     public string PrivacyNotice => "個人情報の取り扱いについて";
     public string DailyMissions => "ミッション";
@@ -71,7 +71,7 @@ public sealed class JapaneseL10N : ILocalizedUI
     public string PrivacyPolicy => "プライバシーポリシー";
     public string Upgrade => "強化";
     public string TapToStart => "タップしてスタート";
-    public string Restart => "再起動";
+    public string Restart => "リスタート";
     public string Terms => "利用規約";
     public string NextDay => "次の日";
     public string CrystalShop => "クリスタルショップ";

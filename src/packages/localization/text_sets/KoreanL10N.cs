@@ -49,11 +49,11 @@ public sealed class KoreanL10N : ILocalizedUI
     public string Welcome => "환영합니다";
     public string ChestRoom => "체스트 룸";
     public string SpecialPrize => "특별 상품";
-    public string GetThreeKey => "3 키를 획득하세요";
+    public string GetThreeKey => "+3 받기";
     public string UnlockRandom => "랜덤으로 열기";
     public string FreeGift => "무료\n선물";
     public string Open => "열기";
-    public string PickUp => "픽업";
+    public string PickUp => "획득";
     public string Continue => "계속";
     public string PrivacyNotice => "개인 정보 보호 고지";
     public string DailyMissions => "미션";

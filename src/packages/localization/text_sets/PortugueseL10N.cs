@@ -19,7 +19,7 @@ public sealed class PortugueseL10N : ILocalizedUI
     public string RateUs => "AVALIE-NOS";
     public string WantToExitQ => "DESEJA SAIR?";
     public string LevelCompleted => "NÍVEL CONCLUÍDO";
-    public string LevelFailed => "NÍVEL FALHADO";
+    public string LevelFailed => "NÍVEL NÃO CONCLUÍDO";
     public string TapToContinue => "TOQUE PARA CONTINUAR";
     public string Shop => "LOJA";
     public string LoveThisGameQ => "GOSTA DO NOSSO JOGO?\nDeixe sua avaliação!";

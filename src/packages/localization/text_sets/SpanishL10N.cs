@@ -49,7 +49,7 @@ public sealed class SpanishL10N : ILocalizedUI
     public string Welcome => "TE DAMOS LA BIENVENIDA";
     public string ChestRoom => "SALA DEL COFRE";
     public string SpecialPrize => "PREMIO ESPECIAL";
-    public string GetThreeKey => "CONSIGUE 3";
+    public string GetThreeKey => "CONSIGUE +3";
     public string UnlockRandom => "DESBLOQUEAR AL AZAR";
     public string FreeGift => "REGALO\nGRATIS";
     public string Open => "ABRIR";

@@ -52,7 +52,7 @@ public sealed class ThaiL10N : ILocalizedUI
     public string ChestRoom => "ห้องเก็บสมบัติ";
     public string SpecialPrize => "รางวัลพิเศษ";
     public string GetThreeKey => "รับ +3";
-    public string UnlockRandom => "ปลดล็อคการสุ่ม";
+    public string UnlockRandom => "สุ่มปลดล็อก";
     public string FreeGift => "ฟรี\nของขวัญ";
     public string Open => "เปิด";
     public string PickUp => "หยิบ";
