@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens.DailyMissionsScreen;
 using Quorvel.Packages.Localization;
 
@@ -51,6 +52,24 @@ public sealed class TextSetTests
         Assert.Equal("id_1", Assert.Single(layout.Links.Select(link => link.Id).Distinct()));
         Assert.DoesNotContain(layout.Lines, line => line.Contains('<'));
     }
+
+    [Theory]
+    [ClassData<EveryLanguage>]
+    public void A_format_keeps_the_placeholders_of_the_english_one_and_plain_texts_have_none(string language)
+    {
+        var english = new EnglishL10N();
+        var set = SetOf(language);
+
+        Assert.Equal(["{0}"], Placeholders(english.Day));
+        Assert.All(
+            typeof(ILocalizedUI).GetProperties(),
+            key => Assert.Equal(Placeholders(key.GetValue(english)), Placeholders(key.GetValue(set)))
+        );
+    }
+
+    /// <summary>Every brace, so that a stray one shows as well as a lost or a doubled placeholder.</summary>
+    private static string[] Placeholders(object? text) =>
+        [.. Regex.Matches((string)text!, @"\{\d*\}|[{}]").Select(match => match.Value)];
 
     private static ILocalizedUI SetOf(string language)
     {

@@ -55,7 +55,7 @@ public sealed class ChineseL10N : ILocalizedUI
     public string DailyMissions => "任务";
     public string CompleteDailyMissionsToGetItems => "完成每日任务即可获得这些物品";
     public string DailyBonus => "每日奖励";
-    public string Day => "天";
+    public string Day => "第{0}天";
     public string YourReward => "您的奖励";
     public string Claim => "领取";
     public string OfferLimit => "限时优惠，剩余时间：";

@@ -60,7 +60,7 @@ public sealed class FrenchL10N : ILocalizedUI
     public string DailyMissions => "MISSIONS";
     public string CompleteDailyMissionsToGetItems => "TERMINEZ LES MISSIONS DU JOUR POUR OBTENIR CES OBJETS";
     public string DailyBonus => "BONUS QUOTIDIEN";
-    public string Day => "JOUR";
+    public string Day => "JOUR {0}";
     public string YourReward => "VOTRE RÉCOMPENSE";
     public string Claim => "RÉCUPÉRER";
     public string OfferLimit => "OFFRE LIMITÉE. FIN DANS\u00A0:";

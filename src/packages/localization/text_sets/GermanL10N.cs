@@ -61,7 +61,7 @@ public sealed class GermanL10N : ILocalizedUI
     public string DailyMissions => "MISSIONEN";
     public string CompleteDailyMissionsToGetItems => "ERFÜLLE TÄGLICHE MISSIONEN, UM DIESE GEGENSTÄNDE ZU ERHALTEN";
     public string DailyBonus => "TAGESBONUS";
-    public string Day => "TAG";
+    public string Day => "TAG {0}";
     public string YourReward => "DEINE BELOHNUNG";
     public string Claim => "ABHOLEN";
     public string OfferLimit => "BEFRISTETES ANGEBOT. ENDET IN:";

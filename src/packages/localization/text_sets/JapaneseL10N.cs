@@ -61,7 +61,7 @@ public sealed class JapaneseL10N : ILocalizedUI
     public string DailyMissions => "ミッション";
     public string CompleteDailyMissionsToGetItems => "デイリーミッションをクリアしてアイテムを手に入れよう";
     public string DailyBonus => "デイリーボーナス";
-    public string Day => "日目";
+    public string Day => "{0}日目";
     public string YourReward => "あなたの報酬";
     public string Claim => "受け取る";
     public string OfferLimit => "期間限定オファー 終了まで：";

@@ -59,7 +59,7 @@ public sealed class KoreanL10N : ILocalizedUI
     public string DailyMissions => "미션";
     public string CompleteDailyMissionsToGetItems => "일일 미션을 완료하고 아이템을 받으세요";
     public string DailyBonus => "일일 보너스";
-    public string Day => "일차";
+    public string Day => "{0}일차";
     public string YourReward => "보상";
     public string Claim => "받기";
     public string OfferLimit => "기간 한정 혜택. 남은 시간:";

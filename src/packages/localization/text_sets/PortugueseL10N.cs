@@ -59,7 +59,7 @@ public sealed class PortugueseL10N : ILocalizedUI
     public string DailyMissions => "MISSÕES";
     public string CompleteDailyMissionsToGetItems => "CONCLUA MISSÕES DIÁRIAS PARA GANHAR ESTES ITENS";
     public string DailyBonus => "BÔNUS DIÁRIO";
-    public string Day => "DIA";
+    public string Day => "DIA {0}";
     public string YourReward => "SUA RECOMPENSA";
     public string Claim => "RESGATAR";
     public string OfferLimit => "OFERTA LIMITADA. TERMINA EM:";

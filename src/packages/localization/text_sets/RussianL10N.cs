@@ -59,7 +59,7 @@ public sealed class RussianL10N : ILocalizedUI
     public string DailyMissions => "МИССИИ";
     public string CompleteDailyMissionsToGetItems => "ВЫПОЛНЯЙТЕ ЕЖЕДНЕВНЫЕ МИССИИ, ЧТОБЫ ПОЛУЧИТЬ ЭТИ ПРЕДМЕТЫ";
     public string DailyBonus => "ЕЖЕДНЕВНЫЙ БОНУС";
-    public string Day => "ДЕНЬ";
+    public string Day => "ДЕНЬ {0}";
     public string YourReward => "ВАША НАГРАДА";
     public string Claim => "ЗАБРАТЬ";
     public string OfferLimit => "ПРЕДЛОЖЕНИЕ ОГРАНИЧЕНО. ОСТАЛОСЬ:";

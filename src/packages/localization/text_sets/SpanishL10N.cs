@@ -59,7 +59,7 @@ public sealed class SpanishL10N : ILocalizedUI
     public string DailyMissions => "MISIONES";
     public string CompleteDailyMissionsToGetItems => "COMPLETA MISIONES DIARIAS PARA CONSEGUIR ESTOS OBJETOS";
     public string DailyBonus => "BONO DIARIO";
-    public string Day => "DÍA";
+    public string Day => "DÍA {0}";
     public string YourReward => "TU RECOMPENSA";
     public string Claim => "RECLAMAR";
     public string OfferLimit => "OFERTA LIMITADA. TERMINA EN:";
