@@ -43,14 +43,16 @@ public sealed class TextSetTests
     [ClassData<EveryLanguage>]
     public void The_consent_text_wraps_into_a_panel_at_a_readable_size_with_its_link(string language)
     {
-        var layout = new TextLayout(
-            new(SetOf(language).AcceptTerms, Fonts.Plain, new(760, 700), language, IsRich: true)
-        );
+        var text = SetOf(language).AcceptTerms;
+        var layout = new TextLayout(new(text, Fonts.Plain, new(760, 700), language, IsRich: true));
 
         Assert.True(layout.Fits);
         Assert.InRange(layout.Size, 34, Fonts.Plain.Size);
         Assert.Equal("id_1", Assert.Single(layout.Links.Select(link => link.Id).Distinct()));
         Assert.DoesNotContain(layout.Lines, line => line.Contains('<'));
+        // Chinese and Japanese put no space between words, so a stray one shows as a gap, before the link most of all.
+        if (language is "zh" or "ja")
+            Assert.DoesNotContain(' ', text);
     }
 
     [Theory]
