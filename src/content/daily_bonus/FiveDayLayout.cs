@@ -1,3 +1,4 @@
+using System.Globalization;
 using Packages.Scripts.Runtime.Screens.DailyBonus.Presenter;
 using Packages.Scripts.Runtime.Screens.DailyBonus.Provider;
 using Packages.Scripts.Runtime.Screens.DailyBonus.View;
@@ -84,7 +85,7 @@ public static class FiveDayLayout
 
         SceneObject Skin(string name, Tone tone) =>
             Card(name, tone, CardWidth, CardHeight)
-                .With(DayCard.Glow(CardWidth), DayCard.Heading("Name", $"{texts.Day} {day + 1}", 38, CardWidth))
+                .With(DayCard.Glow(CardWidth), DayCard.Heading("Name", DayLabel(texts, day), 38, CardWidth))
                 .With(
                     day < Diamonds.Length
                         ?
@@ -95,6 +96,9 @@ public static class FiveDayLayout
                         : [Icon("Icon", Icons.Gift, 132).At(0, -22)]
                 );
     }
+
+    private static string DayLabel(ILocalizedUI texts, int day) =>
+        string.Format(CultureInfo.InvariantCulture, texts.Day, day + 1);
 
     private static SceneObject Reward(ILocalizedUI texts) =>
         Card(RewardPanel, Tone.Blue, 880, 680)

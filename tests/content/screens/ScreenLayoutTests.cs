@@ -113,7 +113,7 @@ public sealed class ScreenLayoutTests
         (55, "ChestBox/ButtonFreeOpen/Face/Text", "ОТКРЫТЬ"),
         (56, "ChestBox/ButtonPickUp/Face/Text", "ЗАБРАТЬ"),
         (57, "ChestRoom/PanelTitle/Text", "КОМНАТА СУНДУКОВ"),
-        (58, "ChestRoom/ChestRoomHandler/SpecialPrize/Text", "СУПЕР ПРИЗ"),
+        (58, "ChestRoom/ChestRoomHandler/SpecialPrize/Text", "СУПЕРПРИЗ"),
         (59, "ChestRoom/ButtonGetKeys/Face/Text", "ЕЩЕ +3"),
         (60, "ChestRoom/ButtonNoThanks/Text", "НЕТ, СПАСИБО"),
         (61, "ChestRoom/ButtonNext/Face/Text", "ДАЛЕЕ"),

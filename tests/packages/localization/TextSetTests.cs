@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens.DailyMissionsScreen;
 using Quorvel.Packages.Localization;
 
@@ -42,15 +43,35 @@ public sealed class TextSetTests
     [ClassData<EveryLanguage>]
     public void The_consent_text_wraps_into_a_panel_at_a_readable_size_with_its_link(string language)
     {
-        var layout = new TextLayout(
-            new(SetOf(language).AcceptTerms, Fonts.Plain, new(760, 700), language, IsRich: true)
-        );
+        var text = SetOf(language).AcceptTerms;
+        var layout = new TextLayout(new(text, Fonts.Plain, new(760, 700), language, IsRich: true));
 
         Assert.True(layout.Fits);
         Assert.InRange(layout.Size, 34, Fonts.Plain.Size);
         Assert.Equal("id_1", Assert.Single(layout.Links.Select(link => link.Id).Distinct()));
         Assert.DoesNotContain(layout.Lines, line => line.Contains('<'));
+        // Chinese and Japanese put no space between words, so a stray one shows as a gap, before the link most of all.
+        if (language is "zh" or "ja")
+            Assert.DoesNotContain(' ', text);
     }
+
+    [Theory]
+    [ClassData<EveryLanguage>]
+    public void A_format_keeps_the_placeholders_of_the_english_one_and_plain_texts_have_none(string language)
+    {
+        var english = new EnglishL10N();
+        var set = SetOf(language);
+
+        Assert.Equal(["{0}"], Placeholders(english.Day));
+        Assert.All(
+            typeof(ILocalizedUI).GetProperties(),
+            key => Assert.Equal(Placeholders(key.GetValue(english)), Placeholders(key.GetValue(set)))
+        );
+    }
+
+    /// <summary>Every brace, so that a stray one shows as well as a lost or a doubled placeholder.</summary>
+    private static string[] Placeholders(object? text) =>
+        [.. Regex.Matches((string)text!, @"\{\d*\}|[{}]").Select(match => match.Value)];
 
     private static ILocalizedUI SetOf(string language)
     {

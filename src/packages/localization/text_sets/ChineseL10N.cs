@@ -39,8 +39,8 @@ public sealed class ChineseL10N : ILocalizedUI
     public string DataProtection => "数据保护";
     public string AcceptTerms =>
         "您的隐私是我们所关心的。我们按照规定保护用户隐私，提供透明的游戏服务。"
-        + "欢迎了解更多关于我们如何处理在您设备数据的相关流程。请确保您已年满16岁，并确认您承认并接受我们的 "
-        + "<#0059FF><link=\"id_1\">隐私政策</link></color>";
+        + "欢迎了解更多关于我们如何处理在您设备上的数据的相关流程。继续即表示您确认已年满16岁，并确认您承认并接受我们的"
+        + "<#0059FF><link=\"id_1\">隐私政策</link></color>。";
     public string Accept => "接受";
     public string Welcome => "欢迎";
     public string ChestRoom => "藏宝阁";
@@ -55,7 +55,7 @@ public sealed class ChineseL10N : ILocalizedUI
     public string DailyMissions => "任务";
     public string CompleteDailyMissionsToGetItems => "完成每日任务即可获得这些物品";
     public string DailyBonus => "每日奖励";
-    public string Day => "天";
+    public string Day => "第{0}天";
     public string YourReward => "您的奖励";
     public string Claim => "领取";
     public string OfferLimit => "限时优惠，剩余时间：";

@@ -59,7 +59,7 @@ public sealed class EnglishL10N : ILocalizedUI
     public string DailyMissions => "MISSIONS";
     public string CompleteDailyMissionsToGetItems => "COMPLETE DAILY MISSIONS TO GET THESE ITEMS";
     public string DailyBonus => "DAILY BONUS";
-    public string Day => "DAY";
+    public string Day => "DAY {0}";
     public string YourReward => "YOUR REWARD";
     public string Claim => "CLAIM";
     public string OfferLimit => "LIMITED OFFER. ENDS IN:";

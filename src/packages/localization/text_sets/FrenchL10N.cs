@@ -41,17 +41,17 @@ public sealed class FrenchL10N : ILocalizedUI
         + "16\u00A0ans ou l'autorisation de mon responsable légal";
     public string DataProtection => "Protection des données";
     public string AcceptTerms =>
-        "Le respect de votre vie privée est important pour nous. Nous ous efforçons de faire preuve de "
+        "Le respect de votre vie privée est important pour nous. Nous nous efforçons de faire preuve de "
         + "transparence et d'assurer la confidentialité de nos utilisateurs. Apprenez-en plus sur la façon "
         + "dont nous traitons les données que nous obtenons sur vous ou votre appareil. En continuant, vous "
-        + "confirmez être agé(e) d'au moins 16\u00A0ans et confirmez que vous acceptez notre "
+        + "confirmez être âgé(e) d'au moins 16\u00A0ans et confirmez que vous acceptez notre "
         + "<#0059FF><link=\"id_1\">Politique de confidentialité</link></color>";
     public string Accept => "ACCEPTER";
     public string Welcome => "BIENVENUE";
     public string ChestRoom => "SALLE DES COFFRES";
     public string SpecialPrize => "PRIX SPÉCIAL";
     public string GetThreeKey => "OBTENEZ +3";
-    public string UnlockRandom => "DÉBLOQUER UN COFFRE ALÉATOIRE";
+    public string UnlockRandom => "DÉBLOQUER AU HASARD";
     public string FreeGift => "CADEAU\nGRATUIT";
     public string Open => "OUVRIR";
     public string PickUp => "PRENDRE";
@@ -60,7 +60,7 @@ public sealed class FrenchL10N : ILocalizedUI
     public string DailyMissions => "MISSIONS";
     public string CompleteDailyMissionsToGetItems => "TERMINEZ LES MISSIONS DU JOUR POUR OBTENIR CES OBJETS";
     public string DailyBonus => "BONUS QUOTIDIEN";
-    public string Day => "JOUR";
+    public string Day => "JOUR {0}";
     public string YourReward => "VOTRE RÉCOMPENSE";
     public string Claim => "RÉCUPÉRER";
     public string OfferLimit => "OFFRE LIMITÉE. FIN DANS\u00A0:";
@@ -70,7 +70,7 @@ public sealed class FrenchL10N : ILocalizedUI
     public string PrivacyPolicy => "POLITIQUE DE CONFIDENTIALITÉ";
     public string Upgrade => "AMÉLIORER";
     public string TapToStart => "TOUCHEZ POUR COMMENCER";
-    public string Restart => "REDÉMARRAGE";
+    public string Restart => "RECOMMENCER";
     public string Terms => "CONDITIONS D'UTILISATION";
     public string NextDay => "JOUR SUIVANT";
     public string CrystalShop => "BOUTIQUE DE CRISTAUX";

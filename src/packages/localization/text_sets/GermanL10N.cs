@@ -41,11 +41,11 @@ public sealed class GermanL10N : ILocalizedUI
         + "mindestens 16 Jahre alt bin oder die Erlaubnis meiner Erziehungsberechtigten habe";
     public string DataProtection => "Datenschutz";
     public string AcceptTerms =>
-        "Der Schutz Ihre Privatsphäre ist unser größtes Anliegen. Unser Ziel ist es, Transparenz zu schaffen "
+        "Der Schutz Ihrer Privatsphäre ist unser größtes Anliegen. Unser Ziel ist es, Transparenz zu schaffen "
         + "und die Privatsphäre der Benutzer zu gewährleisten. Informieren Sie sich bitte, wie wir die Daten "
         + "verarbeiten, die über Sie oder Ihr Gerät erhalten werden können. Indem Sie fortfahren, bestätigen "
         + "Sie, dass Sie über 16 Jahre alt sind, und dass Sie die Bedingungen unserer "
-        + "<#0059FF><link=\"id_1\">Datenschutzrichtlinie</link></color> anerkennen und sich mit Ihnen "
+        + "<#0059FF><link=\"id_1\">Datenschutzrichtlinie</link></color> anerkennen und sich mit ihnen "
         + "einverstanden erklären.";
     public string Accept => "AKZEPTIEREN";
     public string Welcome => "WILLKOMMEN";
@@ -61,7 +61,7 @@ public sealed class GermanL10N : ILocalizedUI
     public string DailyMissions => "MISSIONEN";
     public string CompleteDailyMissionsToGetItems => "ERFÜLLE TÄGLICHE MISSIONEN, UM DIESE GEGENSTÄNDE ZU ERHALTEN";
     public string DailyBonus => "TAGESBONUS";
-    public string Day => "TAG";
+    public string Day => "TAG {0}";
     public string YourReward => "DEINE BELOHNUNG";
     public string Claim => "ABHOLEN";
     public string OfferLimit => "BEFRISTETES ANGEBOT. ENDET IN:";

@@ -54,6 +54,8 @@ public interface ILocalizedUI
     string DailyMissions { get; }
     string CompleteDailyMissionsToGetItems { get; }
     string DailyBonus { get; }
+
+    /// <summary>A format: the day's number goes in place of {0}, as in "DAY {0}" or "第{0}天".</summary>
     string Day { get; }
     string YourReward { get; }
     string Claim { get; }

@@ -59,7 +59,7 @@ public sealed class ItalianL10N : ILocalizedUI
     public string DailyMissions => "MISSIONI";
     public string CompleteDailyMissionsToGetItems => "COMPLETA LE MISSIONI GIORNALIERE PER OTTENERE QUESTI OGGETTI";
     public string DailyBonus => "BONUS GIORNALIERO";
-    public string Day => "GIORNO";
+    public string Day => "GIORNO {0}";
     public string YourReward => "LA TUA RICOMPENSA";
     public string Claim => "RISCUOTI";
     public string OfferLimit => "OFFERTA LIMITATA. TERMINA TRA:";
@@ -74,7 +74,7 @@ public sealed class ItalianL10N : ILocalizedUI
     public string NextDay => "GIORNO SUCCESSIVO";
     public string CrystalShop => "NEGOZIO DI CRISTALLI";
     public string NoAdsStore => "NIENTE PUBBLICITÀ";
-    public string BestOfferStore => "OFFERTA MIGLIORE";
+    public string BestOfferStore => "MIGLIOR OFFERTA";
     public string Reset => "RIPRISTINA";
     public string ForOnly => "A SOLI";
     public string Economy => "RISPARMIA";

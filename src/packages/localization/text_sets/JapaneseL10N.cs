@@ -55,13 +55,13 @@ public sealed class JapaneseL10N : ILocalizedUI
     public string UnlockRandom => "ランダムに開く";
     public string FreeGift => "無料\nギフト";
     public string Open => "開く";
-    public string PickUp => "ピックアップ";
+    public string PickUp => "受け取る";
     public string Continue => "続行";
     public string PrivacyNotice => "個人情報の取り扱いについて";
     public string DailyMissions => "ミッション";
     public string CompleteDailyMissionsToGetItems => "デイリーミッションをクリアしてアイテムを手に入れよう";
     public string DailyBonus => "デイリーボーナス";
-    public string Day => "日目";
+    public string Day => "{0}日目";
     public string YourReward => "あなたの報酬";
     public string Claim => "受け取る";
     public string OfferLimit => "期間限定オファー 終了まで：";
@@ -71,7 +71,7 @@ public sealed class JapaneseL10N : ILocalizedUI
     public string PrivacyPolicy => "プライバシーポリシー";
     public string Upgrade => "強化";
     public string TapToStart => "タップしてスタート";
-    public string Restart => "再起動";
+    public string Restart => "リスタート";
     public string Terms => "利用規約";
     public string NextDay => "次の日";
     public string CrystalShop => "クリスタルショップ";

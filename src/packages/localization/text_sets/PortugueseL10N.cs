@@ -19,7 +19,7 @@ public sealed class PortugueseL10N : ILocalizedUI
     public string RateUs => "AVALIE-NOS";
     public string WantToExitQ => "DESEJA SAIR?";
     public string LevelCompleted => "NÍVEL CONCLUÍDO";
-    public string LevelFailed => "NÍVEL FALHADO";
+    public string LevelFailed => "NÍVEL NÃO CONCLUÍDO";
     public string TapToContinue => "TOQUE PARA CONTINUAR";
     public string Shop => "LOJA";
     public string LoveThisGameQ => "GOSTA DO NOSSO JOGO?\nDeixe sua avaliação!";
@@ -59,7 +59,7 @@ public sealed class PortugueseL10N : ILocalizedUI
     public string DailyMissions => "MISSÕES";
     public string CompleteDailyMissionsToGetItems => "CONCLUA MISSÕES DIÁRIAS PARA GANHAR ESTES ITENS";
     public string DailyBonus => "BÔNUS DIÁRIO";
-    public string Day => "DIA";
+    public string Day => "DIA {0}";
     public string YourReward => "SUA RECOMPENSA";
     public string Claim => "RESGATAR";
     public string OfferLimit => "OFERTA LIMITADA. TERMINA EM:";

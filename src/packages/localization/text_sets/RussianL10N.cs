@@ -43,12 +43,12 @@ public sealed class RussianL10N : ILocalizedUI
     public string AcceptTerms =>
         "Мы заботимся о конфиденциальности ваших данных и хотим быть прозрачными в этом вопросе. Пожалуйста, "
         + "изучите то, как мы обрабатываем данные о вас и вашем устройстве. Нажимая “продолжить”, вы "
-        + "подтверждаете, что вам больше 16 лет, а также вы подтверждаете, что ознакомились и принимаете нашу "
-        + "<#0059FF><link=\"id_1\">Политику Безопасности</link></color>";
+        + "подтверждаете, что вам больше 16 лет, а также вы подтверждаете, что ознакомились с нашей "
+        + "<#0059FF><link=\"id_1\">Политикой конфиденциальности</link></color> и принимаете её";
     public string Accept => "ПРИНЯТЬ";
     public string Welcome => "ДОБРО ПОЖАЛОВАТЬ";
     public string ChestRoom => "КОМНАТА СУНДУКОВ";
-    public string SpecialPrize => "СУПЕР ПРИЗ";
+    public string SpecialPrize => "СУПЕРПРИЗ";
     public string GetThreeKey => "ЕЩЕ +3";
     public string UnlockRandom => "ОТКРЫТЬ СЛУЧАЙНЫЙ";
     public string FreeGift => "ПОДАРОК";
@@ -59,7 +59,7 @@ public sealed class RussianL10N : ILocalizedUI
     public string DailyMissions => "МИССИИ";
     public string CompleteDailyMissionsToGetItems => "ВЫПОЛНЯЙТЕ ЕЖЕДНЕВНЫЕ МИССИИ, ЧТОБЫ ПОЛУЧИТЬ ЭТИ ПРЕДМЕТЫ";
     public string DailyBonus => "ЕЖЕДНЕВНЫЙ БОНУС";
-    public string Day => "ДЕНЬ";
+    public string Day => "ДЕНЬ {0}";
     public string YourReward => "ВАША НАГРАДА";
     public string Claim => "ЗАБРАТЬ";
     public string OfferLimit => "ПРЕДЛОЖЕНИЕ ОГРАНИЧЕНО. ОСТАЛОСЬ:";

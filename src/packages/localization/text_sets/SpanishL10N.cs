@@ -49,7 +49,7 @@ public sealed class SpanishL10N : ILocalizedUI
     public string Welcome => "TE DAMOS LA BIENVENIDA";
     public string ChestRoom => "SALA DEL COFRE";
     public string SpecialPrize => "PREMIO ESPECIAL";
-    public string GetThreeKey => "CONSIGUE 3";
+    public string GetThreeKey => "CONSIGUE +3";
     public string UnlockRandom => "DESBLOQUEAR AL AZAR";
     public string FreeGift => "REGALO\nGRATIS";
     public string Open => "ABRIR";
@@ -59,7 +59,7 @@ public sealed class SpanishL10N : ILocalizedUI
     public string DailyMissions => "MISIONES";
     public string CompleteDailyMissionsToGetItems => "COMPLETA MISIONES DIARIAS PARA CONSEGUIR ESTOS OBJETOS";
     public string DailyBonus => "BONO DIARIO";
-    public string Day => "DÍA";
+    public string Day => "DÍA {0}";
     public string YourReward => "TU RECOMPENSA";
     public string Claim => "RECLAMAR";
     public string OfferLimit => "OFERTA LIMITADA. TERMINA EN:";

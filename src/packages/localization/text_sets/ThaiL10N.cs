@@ -52,7 +52,7 @@ public sealed class ThaiL10N : ILocalizedUI
     public string ChestRoom => "ห้องเก็บสมบัติ";
     public string SpecialPrize => "รางวัลพิเศษ";
     public string GetThreeKey => "รับ +3";
-    public string UnlockRandom => "ปลดล็อคการสุ่ม";
+    public string UnlockRandom => "สุ่มปลดล็อก";
     public string FreeGift => "ฟรี\nของขวัญ";
     public string Open => "เปิด";
     public string PickUp => "หยิบ";
@@ -61,7 +61,7 @@ public sealed class ThaiL10N : ILocalizedUI
     public string DailyMissions => "ภารกิจ";
     public string CompleteDailyMissionsToGetItems => "ทำภารกิจประจำวันให้สำเร็จเพื่อรับไอเทมเหล่านี้";
     public string DailyBonus => "โบนัสประจำวัน";
-    public string Day => "วันที่";
+    public string Day => "วันที่ {0}";
     public string YourReward => "รางวัลของคุณ";
     public string Claim => "รับรางวัล";
     public string OfferLimit => "ข้อเสนอจำกัดเวลา สิ้นสุดใน:";

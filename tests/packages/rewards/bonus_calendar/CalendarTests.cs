@@ -1,3 +1,4 @@
+using Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace;
 using static Lumivex.Tests.Packages.Rewards.BonusCalendar.CalendarHost;
 
 namespace Lumivex.Tests.Packages.Rewards.BonusCalendar;
@@ -154,6 +155,31 @@ public sealed class CalendarTests
 
         Assert.Equal(["0 Diamonds 100"], host.Items);
         Assert.Equal(GridAt(1), host.Grid);
+    }
+
+    [Theory]
+    [InlineData("en", "DAY 3")]
+    [InlineData("ru", "ДЕНЬ 3")]
+    [InlineData("es", "DÍA 3")]
+    [InlineData("de", "TAG 3")]
+    [InlineData("fr", "JOUR 3")]
+    [InlineData("it", "GIORNO 3")]
+    [InlineData("pt", "DIA 3")]
+    [InlineData("zh", "第3天")]
+    [InlineData("ja", "3日目")]
+    [InlineData("ko", "3일차")]
+    [InlineData("th", "วันที่ 3")]
+    public void Both_bonuses_put_the_day_number_where_the_language_puts_it(string language, string third)
+    {
+        using var game = TestGame.AtLevel(1, new() { Language = language });
+        game.FiveDayBonus();
+        var host = Showing(game);
+
+        Assert.Equal(third, game.TextOf("DailyBonus/DayliBonus/HeaderPanel/ProgressDaysPanel/Day3/DefaultSkin/Name"));
+        Assert.Equal(
+            third,
+            host.Days[2].Transform.RequireChildAndComponent<UiText>(DailyBonusMonthConstants.DayNumberText).Text
+        );
     }
 
     [Theory]

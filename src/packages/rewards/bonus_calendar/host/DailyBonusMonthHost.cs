@@ -32,6 +32,7 @@ public interface DailyBonusMonthRoutine
 
 public interface DailyBonusMonthLocalization
 {
+    /// <summary>A day's label, with {0} where its number goes: languages differ in which comes first.</summary>
     string Day { get; }
 }
 

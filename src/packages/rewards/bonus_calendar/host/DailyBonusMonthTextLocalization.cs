@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Packages.Scripts.Runtime.Screens.DailyBonus.DailyBonusMonthNamespace;
 
 public interface DailyBonusMonthTextLocalization
@@ -9,5 +11,5 @@ public sealed class DailyBonusMonthTextLocalizationImpl(DailyBonusMonthLocalizat
     : DailyBonusMonthTextLocalization
 {
     public void LocalizationDayNumber(UiText dayObjectText, int dayNumber) =>
-        dayObjectText.Text = $"{localization.Day} {dayNumber}";
+        dayObjectText.Text = string.Format(CultureInfo.InvariantCulture, localization.Day, dayNumber);
 }
