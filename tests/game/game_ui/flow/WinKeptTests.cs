@@ -75,7 +75,6 @@ public sealed class WinKeptTests
         Assert.Equal("1/3 0/2 1/2", game.MissionStates);
         game.CloseMissions();
 
-        // The next event takes along any that waited for a service that was not yet ready.
         game.Tap();
         Assert.Equal(["Level Started {level: 2}", Finished, "Level Started {level: 3}"], game.Events);
         Assert.Single(game.EventsGivenTo("product"), Finished.Replace("\"\"", "null").Equals);
