@@ -63,6 +63,7 @@ public sealed class GamePropertiesImpl : ScreenPropertiesImpl, GameProperties
             catch (JsonException)
             {
                 Log.Warning($"The saved {PendingWinName} is unreadable, and is dropped.");
+                PendingWin = null;
                 return null;
             }
         }
@@ -83,5 +84,8 @@ public sealed class GamePropertiesImpl : ScreenPropertiesImpl, GameProperties
     public void SetPopupPostponeStatus(string name, bool value) => Save(PopupPostponeStatusName + name, value);
 }
 
-/// <summary>The reward of a won level, owed until it is credited; the report of the win is owed while the record lasts.</summary>
-public sealed record LevelWin(int Reward, bool IsCredited);
+/// <summary>
+/// A won level, from 0, and its reward, which is owed until it is credited. The report of the win is owed while the
+/// record lasts.
+/// </summary>
+public sealed record LevelWin(int Level, int Reward, bool IsCredited);

@@ -32,12 +32,18 @@ public sealed class WinCreditImpl(GameProperties gameProperties, Container conta
     private DailyMissionsValueCounter Missions => container.Resolve<DailyMissionsValueCounter>();
     private LumivexAnalytics Analytics => container.Resolve<LumivexAnalytics>();
 
-    public void Hold(int reward) => gameProperties.PendingWin = new(reward, IsCredited: false);
+    public void Hold(int reward) => gameProperties.PendingWin = new(gameProperties.Level, reward, IsCredited: false);
 
     public void Credit()
     {
         if (gameProperties.PendingWin is not { IsCredited: false } win)
             return;
+        // Something else has moved the level counter since, such as a debug key, and the win went with that level.
+        if (win.Level != gameProperties.Level)
+        {
+            gameProperties.PendingWin = null;
+            return;
+        }
         gameProperties.Amount += win.Reward;
         gameProperties.ChestBoxProgress += PercentOfFillingChestBox;
         gameProperties.Level++;
@@ -47,10 +53,10 @@ public sealed class WinCreditImpl(GameProperties gameProperties, Container conta
 
     public void Report()
     {
-        if (gameProperties.PendingWin is null)
+        if (gameProperties.PendingWin is not { IsCredited: true } win)
             return;
-        // The level counter has already moved on, so it is the number that the player saw on the finished level.
-        Analytics.LevelFinished(gameProperties.Level, resultStars: 0, result: null, ratingPosition: 0);
+        // The number that the player saw on the finished level.
+        Analytics.LevelFinished(win.Level + 1, resultStars: 0, result: null, ratingPosition: 0);
         gameProperties.PendingWin = null;
     }
 

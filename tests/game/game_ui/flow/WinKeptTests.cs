@@ -84,6 +84,34 @@ public sealed class WinKeptTests
         );
     }
 
+    [Fact]
+    public void A_debug_step_on_the_screen_takes_the_win_along_with_its_level()
+    {
+        using var game = TestGame.OnTrack(". .");
+        game.Scene.Add(Node("Admin", new Quorvel.Games.Lumivex.AdminPanel()));
+        game.Win();
+        game.RunSeconds(1.5f);
+
+        game.Host.Input.PressKey('N');
+        game.RunFrames(2);
+        game.RunUntilPlayable();
+
+        Assert.Equal((2, 0, 0), (game.Saved.Level, game.Saved.Amount, game.Saved.ChestBoxProgress));
+        Assert.Equal(["Level Started {level: 2}"], game.Events);
+    }
+
+    [Fact]
+    public void An_unreadable_pending_win_is_reported_and_dropped()
+    {
+        using var game = TestGame.AtLevel(
+            1,
+            new() { Saved = saved => saved.SetString("PendingWin", "{\"Level\": 1,") }
+        );
+
+        Assert.Equal((1, 0), (game.Saved.Level, game.Saved.Amount));
+        Assert.Single(game.Log.Messages, line => line.StartsWith("The saved PendingWin is unreadable"));
+    }
+
     private static (int, int) FigureOf(TestGame game) =>
         (game.Saved.CurrentFillingFigureNumber, game.Saved.FillingFinishUnitsCount);
 }
