@@ -10,17 +10,17 @@ public sealed class KeptWinTests : IDisposable
 {
     private static readonly string Levels = TrackNotation.LevelSet([".", ".", "."]);
 
-    private readonly GuidedPlayer _player = new(
-        new TestSetup
+    private static readonly TestSetup Setup = new TestSetup
+    {
+        Saved = saved =>
         {
-            Saved = saved =>
-            {
-                saved.SetFlag("IsSignGDPR", true);
-                saved.SetInt("Level", 1);
-                saved.SetInt("ChestBoxProgress", 30);
-            },
-        }.WithLevels(Levels)
-    );
+            saved.SetFlag("IsSignGDPR", true);
+            saved.SetInt("Level", 1);
+            saved.SetInt("ChestBoxProgress", 30);
+        },
+    }.WithLevels(Levels);
+
+    private readonly GuidedPlayer _player = new(Setup);
 
     public enum Ending
     {
@@ -69,11 +69,12 @@ public sealed class KeptWinTests : IDisposable
         }
         List<string> events = [.. ReportedEvents.In(Program.Output)];
 
-        // The twin comes back too, and shows what the window must show.
+        // The twin comes back too, and shows what the window must show, where it differs from the level unpaid.
         Program.Open();
         Twin.Restart();
-        _player.See("TextLevelNumber");
-        _player.See("PanelDiamondNumber");
+        using var unpaid = new TestGame(Setup);
+        _player.See("TextLevelNumber", unlike: unpaid);
+        _player.See("PanelDiamondNumber", unlike: unpaid);
         Assert.Equal(("LEVEL 3", 200), (Twin.TextOf("TextLevelNumber"), Twin.Counter));
         _player.Press("ButtonStartGame");
         Program.WaitForLine("Level Started");
