@@ -52,7 +52,8 @@ public sealed class KeptWinTests : IDisposable
         Assert.Equal(Outcome.Finished, Twin.RunToEnd());
         _player.See("DiamondResult");
         Assert.Equal("+200", Twin.TextOf("DiamondResult"));
-        var figure = FigureIn(new PreferenceStore(Program.DataFolder, Twin.Log));
+        // From the twin's save: a store opened on the running program's folder would tidy it under the program.
+        var figure = FigureIn(Twin.Preferences);
         Assert.NotEqual((0, 0), figure);
 
         switch (ending)
