@@ -11,10 +11,11 @@ using SDL;
 const int Success = 0;
 const int Failure = 1;
 
+DataFolder? folder = null;
 GameLog? log = null;
 try
 {
-    using var folder = new DataFolder(DataFolder.UsersLocation);
+    folder = new DataFolder(DataFolder.UsersLocation);
     // Before the window, so that the reason why it cannot open is kept.
     log = new GameLog(folder.Location, Console.Out);
     using var window = new GameWindow();
@@ -27,7 +28,9 @@ catch (StartFailure failure)
 }
 finally
 {
+    // The log first: a copy that starts the moment the folder is free must find the log closed, or Windows refuses it.
     log?.Dispose();
+    folder?.Dispose();
 }
 
 static int Play(string folder, GameWindow window, LogSink log)

@@ -13,6 +13,12 @@ public sealed class SwappedFinish(Finish finish, int? reward = null, float? mult
         remove => finish.OnFinished -= value;
     }
 
+    public event Action? OnWon
+    {
+        add => finish.OnWon += value;
+        remove => finish.OnWon -= value;
+    }
+
     public event Action? OnStartFinishing
     {
         add => finish.OnStartFinishing += value;

@@ -135,6 +135,7 @@ public sealed partial class LumivexSceneInstaller
         Container.Bind<FailScreenEventsControllerImpl>();
         Container.Bind<ChestBoxEventsControllerImpl>();
         Container.Bind<ChestRoomEventsControllerImpl>();
+        Container.Bind<WinCreditImpl>();
         Container.Bind<FinalScreenEventsControllerImpl>();
         Container.Bind<ScreensControllerImpl>();
     }

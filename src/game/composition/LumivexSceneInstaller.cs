@@ -9,6 +9,7 @@ using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.Level.MeshMaker;
 using Quorvel.Games.Lumivex.Runtime.UI;
 using Quorvel.Games.Lumivex.Runtime.UI.Loading;
+using Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 using Quorvel.Games.Lumivex.Runtime.UI.Upgrades;
 using Quorvel.Games.Lumivex.Runtime.Utilities;
 
@@ -81,6 +82,10 @@ public sealed partial class LumivexSceneInstaller : SceneInstaller
         InstallLevelBuilder();
         InstallUI();
         InstallCharacterShop();
+
+        // Before any service is made, so that all of them find the level, the wallet and the chest box as a level
+        // won in the last run and never left has moved them on.
+        Container.Resolve<WinCredit>().SettleLeftOver();
     }
 
     private void MeshMakerBinding()

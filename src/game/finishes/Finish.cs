@@ -8,6 +8,16 @@ public interface Finish : Initializable
 {
     event Action? OnFinished;
 
+    /// <summary>
+    /// The level is won for good: the finish has saved what it carries into the next level, in this same frame, though
+    /// it may still be playing out. A finish that carries nothing over is won when it finishes, and need not raise it.
+    /// </summary>
+    event Action? OnWon
+    {
+        add { }
+        remove { }
+    }
+
     /// <summary>The finish has taken over the squad: losing every unit no longer fails the level.</summary>
     event Action? OnStartFinishing;
 

@@ -4,6 +4,10 @@ namespace Quorvel.Games.Lumivex.Runtime.Level;
 public interface GameController : Initializable
 {
     event Action? OnGameFinished;
+
+    /// <summary>Raised once, at the latest just before <see cref="OnGameFinished"/>.</summary>
+    event Action? OnGameWon;
+
     event Action? OnGameFailed;
 
     /// <summary>The finish has taken over: losing every unit no longer fails the level.</summary>
@@ -17,8 +21,10 @@ public interface GameController : Initializable
 public sealed class GameControllerImpl(LevelBuilder levelBuilder, SquadController squadController) : GameController
 {
     private bool _isFinishProcess;
+    private bool _isWon;
 
     public event Action? OnGameFinished;
+    public event Action? OnGameWon;
     public event Action? OnGameFailed;
     public event Action? OnStartFinishing;
     public event Action? OnStartTutorial;
@@ -27,12 +33,25 @@ public sealed class GameControllerImpl(LevelBuilder levelBuilder, SquadControlle
     {
         squadController.OnAllUnitDied += AllUnitDied;
         var finish = levelBuilder.CreateLevelInfo().Finish;
-        finish.OnFinished += () => OnGameFinished?.Invoke();
+        finish.OnWon += Won;
+        finish.OnFinished += () =>
+        {
+            Won();
+            OnGameFinished?.Invoke();
+        };
         finish.OnStartFinishing += StartFinishProcess;
         finish.OnFailed += () => OnGameFailed?.Invoke();
     }
 
     public void StartGame() => OnStartTutorial?.Invoke();
+
+    private void Won()
+    {
+        if (_isWon)
+            return;
+        _isWon = true;
+        OnGameWon?.Invoke();
+    }
 
     private void StartFinishProcess()
     {

@@ -15,7 +15,7 @@ public static class AtomicFile
         if (previousPath is not null && File.Exists(path))
             Write(previousPath, File.ReadAllBytes(path));
 
-        var temporary = path + ".tmp";
+        var temporary = TemporaryOf(path);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             stream.Write(content);
@@ -23,4 +23,17 @@ public static class AtomicFile
         }
         File.Move(temporary, path, overwrite: true);
     }
+
+    /// <summary>
+    /// Removes what a write that was cut short left beside the file. The file itself is whole, in its old content or
+    /// its new. Call it only while no other write to the file can be under way.
+    /// </summary>
+    public static void DropUnfinished(string path)
+    {
+        var temporary = TemporaryOf(path);
+        if (File.Exists(temporary))
+            File.Delete(temporary);
+    }
+
+    private static string TemporaryOf(string path) => path + ".tmp";
 }

@@ -13,7 +13,11 @@ internal sealed class PreferenceFile(string folder, LogSink log)
     /// <summary>The last write failed.</summary>
     public bool IsBehind { get; private set; }
 
-    public Dictionary<string, PreferenceValue> Load() => Read(_path) ?? Read(_previousPath) ?? [];
+    public Dictionary<string, PreferenceValue> Load()
+    {
+        DropUnfinishedWrites();
+        return Read(_path) ?? Read(_previousPath) ?? [];
+    }
 
     public void Write(Dictionary<string, PreferenceValue> values)
     {
@@ -45,6 +49,20 @@ internal sealed class PreferenceFile(string folder, LogSink log)
             log.Write(LogLevel.Error, $"{Path.GetFileName(path)} is unreadable and is set aside: {failure.Message}");
             SetAside(path);
             return null;
+        }
+    }
+
+    // A kill in the middle of a save leaves its temporary files behind, and nothing else would ever remove them.
+    private void DropUnfinishedWrites()
+    {
+        try
+        {
+            AtomicFile.DropUnfinished(_path);
+            AtomicFile.DropUnfinished(_previousPath);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            log.Write(LogLevel.Warning, $"A save that was cut short leaves a file behind: {failure.Message}");
         }
     }
 

@@ -86,6 +86,27 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
+    public void A_start_removes_what_a_save_cut_short_left_and_loads_the_whole_file()
+    {
+        using var host = new TestHost();
+        host.Preferences.SetInt("Amount", 40);
+        host.RunFrames(1);
+        var leftBehind = new[]
+        {
+            PathOf(host) + ".tmp",
+            Path.Combine(host.DataFolder, "preferences.previous.json.tmp"),
+        };
+        foreach (var path in leftBehind)
+            File.WriteAllText(path, "{\"Amount\": 9");
+
+        host.Kill();
+
+        Assert.Equal(40, host.Preferences.GetInt("Amount"));
+        Assert.All(leftBehind, path => Assert.False(File.Exists(path)));
+        Assert.Empty(host.Log.Messages);
+    }
+
+    [Fact]
     public void A_disk_that_takes_no_writes_is_logged_once_and_tried_again_at_exit()
     {
         using var host = new TestHost();

@@ -161,6 +161,14 @@ public sealed class RealProgram : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Presses the window's close button.</summary>
+    /// <returns>The exit code.</returns>
+    public int CloseWindow()
+    {
+        CloseButton.Press(Pointer.Window);
+        return WaitForExit();
+    }
+
     public int WaitForExit()
     {
         Assert.True(Process.WaitForExit(Patience), "The program did not end.");

@@ -26,6 +26,7 @@ public sealed class FillFinishControllerImpl(
     private bool _isFinished;
 
     public event Action? OnFinished;
+    public event Action? OnWon;
     public event Action? OnStartFinishing;
 
     /// <summary>This finish cannot be lost.</summary>
@@ -76,8 +77,8 @@ public sealed class FillFinishControllerImpl(
         if (_heldUnits.Count < view.UnitPoints.Length)
             return;
         // In one frame, or leaving during the celebration would bring the same figure back, and empty.
-        Close(carriedOver: 0);
         gameProperties.CurrentFillingFigureNumber++;
+        Close(carriedOver: 0);
         waitingView.StartRoutine(Filled());
     }
 
@@ -99,6 +100,8 @@ public sealed class FillFinishControllerImpl(
         view.UnitCallback.OnUnitTriggerEnterEvent -= AddEnteredUnit;
         squadController.OnAllUnitFinished -= AllUnitsFinished;
         gameProperties.FillingFinishUnitsCount = carriedOver;
+        // The figure now counts this level's runners, so the level must count as won from the same frame on.
+        OnWon?.Invoke();
     }
 
     private IEnumerator<Wait> Filled()

@@ -1,7 +1,6 @@
 using Packages.Scripts.Runtime.ChestBoxProgress;
 using Packages.Scripts.Runtime.Popups;
 using Packages.Scripts.Runtime.Timing;
-using Quorvel.Games.Lumivex.Runtime.Analytics;
 using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
 using Quorvel.Games.Lumivex.Runtime.Level;
 using Quorvel.Games.Lumivex.Runtime.Level.Obstacles;
@@ -9,7 +8,6 @@ using Quorvel.Games.Lumivex.Runtime.UI.Hud;
 using Quorvel.Games.Lumivex.Runtime.UI.Popups;
 using Quorvel.Games.Lumivex.Runtime.UI.Rating;
 using Quorvel.Games.Lumivex.Runtime.UI.Screens;
-using Quorvel.Games.Lumivex.Runtime.UI.Screens.DailyMissionsScreen;
 
 namespace Quorvel.Games.Lumivex.Runtime.UI.ScreenControls;
 
@@ -27,18 +25,17 @@ public sealed class FinalScreenEventsControllerImpl(
     LevelBuilder levelBuilder,
     ImprovementState improvementState,
     GameProperties gameProperties,
-    DailyMissionsValueCounter missions,
+    GameController gameController,
+    WinCredit winCredit,
     Pending pending,
     PopupResolver popupResolver,
     ChestBoxEventsController chestBox,
     ChestRoomEventsController chestRoom,
     RateUs rateUs,
-    RemoteConfig remoteConfig,
-    LumivexAnalytics analytics
+    RemoteConfig remoteConfig
 ) : FinalScreenEventsController
 {
     private const int BaseReward = 100;
-    private const int PercentOfFillingChestBox = 10;
 
     // Seconds from the press that leaves the level.
     private const float ButtonsGoneAt = 1;
@@ -58,14 +55,13 @@ public sealed class FinalScreenEventsControllerImpl(
         finalScreen.ButtonNoThanks?.OnClick += NoThanksClicked;
         chestBox.OnChestBoxHidden += Host.Current.Scene.Reload;
         chestRoom.OnChestRoomScreenHidden += Host.Current.Scene.Reload;
+        gameController.OnGameWon += Won;
     }
 
     public void AddFinalReward(int dopReward) => _dopReward += dopReward;
 
     public void OnGameFinished()
     {
-        var finish = levelBuilder.Level?.Finish ?? throw new InvalidOperationException("No level has been built.");
-        _reward = (int)(finish.Multiplier * (finish.Reward + improvementState.Income + _dopReward + BaseReward));
         hud.FinalScreenShow();
         finalScreen.SetReward(_reward);
         finalScreen.Show();
@@ -79,6 +75,14 @@ public sealed class FinalScreenEventsControllerImpl(
         OnRestartLevel?.Invoke();
     }
 
+    // The reward is fixed, and owed, as soon as the level is won: what the screen shows is then already safe.
+    private void Won()
+    {
+        var finish = levelBuilder.Level?.Finish ?? throw new InvalidOperationException("No level has been built.");
+        _reward = (int)(finish.Multiplier * (finish.Reward + improvementState.Income + _dopReward + BaseReward));
+        winCredit.Hold(_reward);
+    }
+
     private void NextLevelClicked() => Leave();
 
     private void NoThanksClicked() => Leave();
@@ -90,10 +94,7 @@ public sealed class FinalScreenEventsControllerImpl(
         finalScreen.ButtonNoThanks?.Interactable = false;
 
         // All that was earned is stored in this one frame; what follows is only show.
-        gameProperties.Amount += _reward;
-        gameProperties.ChestBoxProgress += PercentOfFillingChestBox;
-        gameProperties.Level++;
-        missions.SetFinishLevel();
+        winCredit.Credit();
 
         finalScreen.ApplyReward();
         pending.ExecuteInSeconds(
@@ -101,13 +102,16 @@ public sealed class FinalScreenEventsControllerImpl(
             () => finalScreen.ScreenPresetsChanger.SetActivePreset(finalScreen.ScreenPresetFinalNextClicked)
         );
         pending.ExecuteInSeconds(ChestBarShownAt, () => finalScreen.PanelChestBoxProgress.SetActive(true));
-        pending.ExecuteInSeconds(ChestBarFillsAt, () => chestBoxProgressPanel.SetProgress(PercentOfFillingChestBox));
+        pending.ExecuteInSeconds(
+            ChestBarFillsAt,
+            () => chestBoxProgressPanel.SetProgress(WinCreditImpl.PercentOfFillingChestBox)
+        );
         pending.ExecuteInSeconds(NextScreenAt, ShowNextScreen);
     }
 
     private void ShowNextScreen()
     {
-        analytics.LevelFinished(gameProperties.Level, resultStars: 0, result: null, ratingPosition: 0);
+        winCredit.Report();
         if (popupResolver.Next() is { } popup)
             popup.Show();
         else

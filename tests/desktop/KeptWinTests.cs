@@ -1,0 +1,93 @@
+using System.Text.Json;
+
+namespace Lumivex.Tests.Desktop;
+
+/// <summary>The level-complete screen is where a desktop player stops, in any of the ways that end a program.</summary>
+[Collection(Display.Name)]
+[Trait("Category", "Slow")]
+[Trait("Build", "Windows")]
+public sealed class KeptWinTests : IDisposable
+{
+    private static readonly string Levels = TrackNotation.LevelSet([".", ".", "."]);
+
+    private static readonly TestSetup Setup = new TestSetup
+    {
+        Saved = saved =>
+        {
+            saved.SetFlag("IsSignGDPR", true);
+            saved.SetInt("Level", 1);
+            saved.SetInt("ChestBoxProgress", 30);
+        },
+    }.WithLevels(Levels);
+
+    private readonly GuidedPlayer _player = new(Setup);
+
+    public enum Ending
+    {
+        CloseButton,
+
+        /// <summary>SIGTERM, or for a Windows build Wine's taskkill.</summary>
+        AskToEnd,
+        Kill,
+    }
+
+    private RealProgram Program => _player.Program;
+    private TestGame Twin => _player.Twin;
+
+    public void Dispose() => _player.Dispose();
+
+    [Theory]
+    [InlineData(Ending.CloseButton)]
+    [InlineData(Ending.AskToEnd)]
+    [InlineData(Ending.Kill)]
+    public void A_level_left_on_its_screen_is_paid_once_and_the_next_start_is_at_the_next_level(Ending ending)
+    {
+        File.WriteAllText(Program.PathOf("remote-config.json"), JsonSerializer.Serialize(new { levels = Levels }));
+        File.WriteAllText(
+            Program.PathOf("preferences.json"),
+            """{"IsSignGDPR": 1, "Level": 1, "ChestBoxProgress": 30}"""
+        );
+        Program.Open();
+        _player.Press("ButtonStartGame");
+        Assert.Equal(Outcome.Finished, Twin.RunToEnd());
+        _player.See("DiamondResult");
+        Assert.Equal("+200", Twin.TextOf("DiamondResult"));
+        // From the twin's save: a store opened on the running program's folder would tidy it under the program.
+        var figure = FigureIn(Twin.Preferences);
+        Assert.NotEqual((0, 0), figure);
+
+        switch (ending)
+        {
+            case Ending.CloseButton:
+                Assert.Equal(0, Program.CloseWindow());
+                break;
+            case Ending.AskToEnd:
+                Assert.Equal(0, Program.Close());
+                break;
+            case Ending.Kill:
+                Program.Kill();
+                break;
+        }
+        List<string> events = [.. ReportedEvents.In(Program.Output)];
+
+        // The twin comes back too, and shows what the window must show, where it differs from the level unpaid.
+        Program.Open();
+        Twin.Restart();
+        using var unpaid = new TestGame(Setup);
+        _player.See("TextLevelNumber", unlike: unpaid);
+        _player.See("PanelDiamondNumber", unlike: unpaid);
+        Assert.Equal(("LEVEL 3", 200), (Twin.TextOf("TextLevelNumber"), Twin.Counter));
+        _player.Press("ButtonStartGame");
+        Program.WaitForLine("Level Started");
+        Assert.Equal(0, Program.Close());
+        events.AddRange(ReportedEvents.In(Program.Output));
+
+        var saved = new PreferenceStore(Program.DataFolder, Twin.Log);
+        Assert.Equal((2, 200, 40), (saved.GetInt("Level"), saved.GetInt("Amount"), saved.GetInt("ChestBoxProgress")));
+        Assert.Equal(figure, FigureIn(saved));
+        Assert.Equal(["Level Started 2", "Level Finished 2 0 0", "Level Started 3"], events);
+    }
+
+    private static (int, int) FigureIn(PreferenceStore saved) =>
+        (saved.GetInt("CurrentFillingFigureNumber"), saved.GetInt("FillingFinishUnitsCount"));
+}
