@@ -22,7 +22,7 @@ public sealed class KeptWinTests : IDisposable
 
     private readonly GuidedPlayer _player = new(Setup);
 
-    public enum Ending
+    public enum Stop
     {
         CloseButton,
 
@@ -37,10 +37,10 @@ public sealed class KeptWinTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     [Theory]
-    [InlineData(Ending.CloseButton)]
-    [InlineData(Ending.AskToEnd)]
-    [InlineData(Ending.Kill)]
-    public void A_level_left_on_its_screen_is_paid_once_and_the_next_start_is_at_the_next_level(Ending ending)
+    [InlineData(Stop.CloseButton)]
+    [InlineData(Stop.AskToEnd)]
+    [InlineData(Stop.Kill)]
+    public void A_level_left_on_its_screen_is_paid_once_and_the_next_start_is_at_the_next_level(Stop stop)
     {
         File.WriteAllText(Program.PathOf("remote-config.json"), JsonSerializer.Serialize(new { levels = Levels }));
         File.WriteAllText(
@@ -56,15 +56,15 @@ public sealed class KeptWinTests : IDisposable
         var figure = FigureIn(Twin.Preferences);
         Assert.NotEqual((0, 0), figure);
 
-        switch (ending)
+        switch (stop)
         {
-            case Ending.CloseButton:
+            case Stop.CloseButton:
                 Assert.Equal(0, Program.CloseWindow());
                 break;
-            case Ending.AskToEnd:
+            case Stop.AskToEnd:
                 Assert.Equal(0, Program.Close());
                 break;
-            case Ending.Kill:
+            case Stop.Kill:
                 Program.Kill();
                 break;
         }

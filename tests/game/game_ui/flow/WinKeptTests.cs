@@ -18,13 +18,13 @@ public sealed class WinKeptTests
     }
 
     [Theory]
-    [InlineData(Moment.FigureFull, false)]
-    [InlineData(Moment.FigureFull, true)]
-    [InlineData(Moment.OnTheScreen, false)]
-    [InlineData(Moment.OnTheScreen, true)]
-    [InlineData(Moment.JustAfterNext, false)]
-    [InlineData(Moment.JustAfterNext, true)]
-    public void The_next_start_is_at_the_next_level_paid_and_reported_once(Moment moment, bool isKilled)
+    [InlineData(Moment.FigureFull, Ending.Close)]
+    [InlineData(Moment.FigureFull, Ending.Kill)]
+    [InlineData(Moment.OnTheScreen, Ending.Close)]
+    [InlineData(Moment.OnTheScreen, Ending.Kill)]
+    [InlineData(Moment.JustAfterNext, Ending.Close)]
+    [InlineData(Moment.JustAfterNext, Ending.Kill)]
+    public void The_next_start_is_at_the_next_level_paid_and_reported_once(Moment moment, Ending ending)
     {
         var fillsTheFigure = moment == Moment.FigureFull;
         using var game = TestGame.OnTrack(
@@ -60,10 +60,7 @@ public sealed class WinKeptTests
 
         for (var start = 0; start < 2; start++)
         {
-            if (isKilled)
-                game.Kill();
-            else
-                game.Restart();
+            game.End(ending);
             game.RunUntilPlayable();
 
             Assert.Equal((2, 200, 40), (game.Saved.Level, game.Saved.Amount, game.Saved.ChestBoxProgress));
