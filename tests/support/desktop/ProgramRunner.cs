@@ -5,9 +5,11 @@ namespace Lumivex.TestSupport;
 /// <summary>What differs between playing a build for this system and playing a Windows build under Wine.</summary>
 internal abstract class ProgramRunner : IDisposable
 {
-    /// <summary>A Windows build is told by its name.</summary>
     public static ProgramRunner For(string executable) =>
-        Path.GetExtension(executable) == ".exe" ? new WineRunner(executable) : new NativeRunner(executable);
+        IsWindowsBuild(executable) ? new WineRunner(executable) : new NativeRunner(executable);
+
+    /// <summary>A Windows build is told by its name.</summary>
+    public static bool IsWindowsBuild(string executable) => Path.GetExtension(executable) == ".exe";
 
     /// <summary>Where the program looks for the player's files.</summary>
     public abstract string DataFolder { get; }

@@ -42,6 +42,9 @@ public sealed class RealProgram : IDisposable
     /// <summary>The environment of the next start; null takes a variable away.</summary>
     public Dictionary<string, string?> Variables { get; }
 
+    /// <summary>Whether the tests play a Windows build, under Wine.</summary>
+    public static bool PlaysWindowsBuild => ProgramRunner.IsWindowsBuild(UsualExecutable);
+
     public string DataFolder => _runner.DataFolder;
     public RealPointer Pointer { get; private set; } = new(0);
 
