@@ -88,6 +88,69 @@ public sealed class KeptWinTests : IDisposable
         Assert.Equal(["Level Started 2", "Level Finished 2 0 0", "Level Started 3"], events);
     }
 
+    [Fact]
+    public void A_start_killed_the_moment_it_reports_the_win_has_reported_it_once()
+    {
+        File.WriteAllText(Program.PathOf("remote-config.json"), JsonSerializer.Serialize(new { levels = Levels }));
+        File.WriteAllText(
+            Program.PathOf("preferences.json"),
+            """{"IsSignGDPR": 1, "Level": 1, "ChestBoxProgress": 30}"""
+        );
+        Program.Open();
+        _player.Press("ButtonStartGame");
+        Assert.Equal(Outcome.Finished, Twin.RunToEnd());
+        _player.See("DiamondResult");
+        Program.Kill();
+        List<string> events = [.. ReportedEvents.In(Program.Output)];
+
+        // The start that pays, killed as soon as it says that it has reported; then one killed as its window shows.
+        Program.Start();
+        Program.WaitForLine("Event \"Level Finished\"");
+        Program.Kill();
+        events.AddRange(ReportedEvents.In(Program.Output));
+        Program.Open();
+        Program.Kill();
+        events.AddRange(ReportedEvents.In(Program.Output));
+
+        Program.Open();
+        Twin.Restart();
+        using var unpaid = new TestGame(Setup);
+        _player.See("TextLevelNumber", unlike: unpaid);
+        _player.See("PanelDiamondNumber", unlike: unpaid);
+        _player.Press("ButtonStartGame");
+        Program.WaitForLine("Level Started");
+        Assert.Equal(0, Program.Close());
+        events.AddRange(ReportedEvents.In(Program.Output));
+
+        var saved = new PreferenceStore(Program.DataFolder, Twin.Log);
+        Assert.Equal((2, 200, 40), (saved.GetInt("Level"), saved.GetInt("Amount"), saved.GetInt("ChestBoxProgress")));
+        Assert.False(saved.HasKey("PendingWin"));
+        Assert.Equal(["Level Started 2", "Level Finished 2 0 0", "Level Started 3"], events);
+        Assert.Equal(
+            ["Level Started 2", "Level Finished 2", "Level Started 3"],
+            RecordOf("product").Where(line => line.StartsWith("Level "))
+        );
+        Assert.Equal(["Start level_002", "Complete level_002", "Start level_003"], RecordOf("progression"));
+    }
+
+    // Each event in an analytics service's file as its name and the values that tell the level.
+    private IEnumerable<string> RecordOf(string service) =>
+        File.ReadLines(Program.PathOf(Path.Combine("analytics", $"{service}.jsonl")))
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(line => line.GetProperty("properties").ValueKind == JsonValueKind.Object)
+            .Select(line =>
+                string.Join(
+                    ' ',
+                    [
+                        line.GetProperty("event").GetString(),
+                        .. line.GetProperty("properties")
+                            .EnumerateObject()
+                            .Where(value => value.Name is "level" or "id")
+                            .Select(value => value.Value.ToString()),
+                    ]
+                )
+            );
+
     private static (int, int) FigureIn(PreferenceStore saved) =>
         (saved.GetInt("CurrentFillingFigureNumber"), saved.GetInt("FillingFinishUnitsCount"));
 }

@@ -87,15 +87,24 @@ public class TestHost : IDisposable
     public void Restart(TimeSpan closedFor = default) => Reopen(() => Clock.Advance(closedFor));
 
     /// <summary>Ends the application between two frames, with no chance to tidy up, and opens it again.</summary>
-    public void Kill()
-    {
-        var files = Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+    public void Kill() => Kill(FilesNow());
+
+    /// <summary>What a kill at this very moment would leave in the data folder, even in the middle of a frame.</summary>
+    public IReadOnlyDictionary<string, byte[]> FilesNow() =>
+        Directory
+            .EnumerateFiles(DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllBytes);
+
+    /// <summary>Ends the application as a kill at the moment of <paramref name="left"/> would, and opens it again.</summary>
+    public void Kill(IReadOnlyDictionary<string, byte[]> left) =>
         Reopen(() =>
         {
-            foreach (var (path, content) in files)
+            foreach (var path in Directory.EnumerateFiles(DataFolder, "*", SearchOption.AllDirectories))
+                if (!left.ContainsKey(path))
+                    File.Delete(path);
+            foreach (var (path, content) in left)
                 File.WriteAllBytes(path, content);
         });
-    }
 
     /// <summary>The first active object with this name, or at this path below one, such as "Door/Left".</summary>
     public SceneObject Find(string path) =>

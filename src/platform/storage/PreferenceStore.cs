@@ -2,7 +2,8 @@ namespace Quorvel.Platform.Storage;
 
 /// <summary>
 /// The saved key-value pairs. A frame is the transaction: all that it changed is written together at its end, so a
-/// payment never reaches the disk without its goods. A value of another type reads as the default, with one warning.
+/// payment never reaches the disk without its goods. What reports a change waits for it to be saved. A value of another
+/// type reads as the default, with one warning.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -12,6 +13,7 @@ public sealed class PreferenceStore
     private readonly HashSet<string> _reportedKeys = [];
     private bool _isChanged;
     private bool _isSaveRequested;
+    private List<Action> _waitingForSave = [];
 
     public PreferenceStore(string folder, LogSink log)
     {
@@ -62,11 +64,21 @@ public sealed class PreferenceStore
     /// <summary>Makes this frame's changes survive even a fatal stop before the frame ends.</summary>
     public void Save() => _isSaveRequested = true;
 
+    /// <summary>
+    /// Runs once what this frame changed has reached the disk, or once a later save gets there where the disk refused
+    /// this one. A fatal stop drops it.
+    /// </summary>
+    /// <remarks>
+    /// For whatever tells the outside world of a change, such as an analytics event: a kill between the two then loses
+    /// the report along with the change, or the report alone, and never leaves a report of a change that was not kept.
+    /// </remarks>
+    public void WhenSaved(Action action) => _waitingForSave.Add(action);
+
     internal void Commit()
     {
-        if (_isChanged)
-            _file.Write(_values);
-        _isChanged = _isSaveRequested = false;
+        Write();
+        if (!_file.IsBehind)
+            RunWhatWaitedForTheSave();
     }
 
     /// <summary>A disk that refused the last write gets another chance.</summary>
@@ -76,10 +88,38 @@ public sealed class PreferenceStore
         Commit();
     }
 
+    /// <summary>For a fatal stop, after which nothing else of the game runs.</summary>
     internal void CommitIfRequested()
     {
         if (_isSaveRequested)
-            Commit();
+            Write();
+    }
+
+    private void Write()
+    {
+        if (_isChanged)
+            _file.Write(_values);
+        _isChanged = _isSaveRequested = false;
+    }
+
+    // What runs here may wait for the next save in its turn.
+    private void RunWhatWaitedForTheSave()
+    {
+        if (_waitingForSave is [])
+            return;
+        var due = _waitingForSave;
+        _waitingForSave = [];
+        foreach (var action in due)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception failure) when (failure is not FatalStopException)
+            {
+                _log.Write(LogLevel.Error, failure.ToString());
+            }
+        }
     }
 
     private T Default<T>(string key, T fallback)

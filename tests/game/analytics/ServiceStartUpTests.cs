@@ -70,12 +70,24 @@ public sealed class ServiceStartUpTests
         var properties = new GamePropertiesImpl();
         var analytics = new PackageAnalyticsGameFactory(new(), new ProgressAnalyticsPlugin(properties)).Create();
 
-        analytics.LevelStarted(1);
-        analytics.LogEvent("Level Restarted", null);
-        analytics.ShopClicked();
-        properties.Level++;
-        analytics.LevelFinished(1, 0, null, 0);
-        analytics.LevelStarted(2);
+        // Each in a frame of its own, since a frame's events leave at its end.
+        Action[] frames =
+        [
+            () => analytics.LevelStarted(1),
+            () => analytics.LogEvent("Level Restarted", null),
+            analytics.ShopClicked,
+            () =>
+            {
+                properties.Level++;
+                analytics.LevelFinished(1, 0, null, 0);
+            },
+            () => analytics.LevelStarted(2),
+        ];
+        foreach (var frame in frames)
+        {
+            frame();
+            host.RunFrames(1);
+        }
 
         Assert.Equal(
             [

@@ -7,6 +7,7 @@ public sealed class AnalyticsFacadeTests
     [Fact]
     public void A_plugin_that_was_not_ready_gets_its_backlog_once_and_before_the_next_event()
     {
+        using var host = new TestHost();
         List<string> seen = [];
         var late = new Plugin("late", seen);
         var analytics = AnalyticsFactory.Create(
@@ -17,9 +18,11 @@ public sealed class AnalyticsFacadeTests
 
         analytics.LogEvent("1", null);
         analytics.LogEvent("2", null);
+        host.RunFrames(1);
         late.Initialized = true;
         analytics.LogEvent("3", null);
         analytics.LogEvent("4", null);
+        host.RunFrames(1);
 
         Assert.Equal(["ready 1", "ready 2", "late 1", "late 2", "ready 3", "late 3", "ready 4", "late 4"], seen);
     }
@@ -32,6 +35,7 @@ public sealed class AnalyticsFacadeTests
         using var host = new TestHost();
 
         AnalyticsFactory.Create(new BasicLoggingPlugin()).LevelFinished(level, 0, null, 0);
+        host.RunFrames(1);
 
         var map = $$"""{"level": "{{level}}", "resultStars": "0", "result": "", "ratingPosition": "0"}""";
         Assert.Equal(
@@ -43,11 +47,13 @@ public sealed class AnalyticsFacadeTests
     [Fact]
     public void Only_the_milestone_levels_are_also_reported_as_achieved()
     {
+        using var host = new TestHost();
         List<string> seen = [];
         var analytics = AnalyticsFactory.Create(new Plugin("to", seen) { Initialized = true });
 
         for (var level = -5; level <= 1000; level++)
             analytics.LevelFinished(level, 0, null, 0);
+        host.RunFrames(1);
 
         Assert.Equal(
             ((int[])[5, 10, 20, 30, 40, 50, 75, 100, 150, 200, 300]).Select(level => $"to Level Achieved {level}"),

@@ -125,5 +125,39 @@ public sealed class PreferenceStoreTests
         Assert.Equal(3, host.Preferences.GetInt("Amount"));
     }
 
+    [Fact]
+    public void What_waits_for_the_save_runs_once_the_frames_changes_are_on_disk_and_never_after_a_fatal_stop()
+    {
+        using var host = new TestHost();
+        host.ExpectError("Progress cannot be saved");
+        host.ExpectError("Unknown error");
+        List<int> seenOnDisk = [];
+        void Report() => seenOnDisk.Add(new PreferenceStore(host.DataFolder, host.Log).GetInt("Amount"));
+
+        host.Preferences.SetInt("Amount", 1);
+        host.Preferences.WhenSaved(Report);
+        host.RunFrames(2);
+        Assert.Equal([1], seenOnDisk);
+
+        // A disk that refuses the write holds the report back until a later save gets through.
+        Directory.CreateDirectory(PathOf(host) + ".tmp");
+        host.Preferences.SetInt("Amount", 2);
+        host.Preferences.WhenSaved(Report);
+        host.RunFrames(2);
+        Assert.Equal([1], seenOnDisk);
+        Directory.Delete(PathOf(host) + ".tmp");
+        host.Preferences.SetInt("Amount", 3);
+        host.RunFrames(1);
+        Assert.Equal([1, 3], seenOnDisk);
+
+        host.Preferences.SetInt("Amount", 4);
+        host.Preferences.Save();
+        host.Preferences.WhenSaved(Report);
+        Assert.Throws<FatalStopException>(() => Fatal.LogAndStop(""));
+        host.Restart();
+        Assert.Equal(4, host.Preferences.GetInt("Amount"));
+        Assert.Equal([1, 3], seenOnDisk);
+    }
+
     private static string PathOf(TestHost host) => Path.Combine(host.DataFolder, "preferences.json");
 }
