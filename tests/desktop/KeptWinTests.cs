@@ -42,16 +42,7 @@ public sealed class KeptWinTests : IDisposable
     [InlineData(Stop.Kill)]
     public void A_level_left_on_its_screen_is_paid_once_and_the_next_start_is_at_the_next_level(Stop stop)
     {
-        File.WriteAllText(Program.PathOf("remote-config.json"), JsonSerializer.Serialize(new { levels = Levels }));
-        File.WriteAllText(
-            Program.PathOf("preferences.json"),
-            """{"IsSignGDPR": 1, "Level": 1, "ChestBoxProgress": 30}"""
-        );
-        Program.Open();
-        _player.Press("ButtonStartGame");
-        Assert.Equal(Outcome.Finished, Twin.RunToEnd());
-        _player.See("DiamondResult");
-        Assert.Equal("+200", Twin.TextOf("DiamondResult"));
+        PlayToTheLevelCompleteScreen();
         // From the twin's save: a store opened on the running program's folder would tidy it under the program.
         var figure = FigureIn(Twin.Preferences);
         Assert.NotEqual((0, 0), figure);
@@ -69,18 +60,7 @@ public sealed class KeptWinTests : IDisposable
                 break;
         }
         List<string> events = [.. ReportedEvents.In(Program.Output)];
-
-        // The twin comes back too, and shows what the window must show, where it differs from the level unpaid.
-        Program.Open();
-        Twin.Restart();
-        using var unpaid = new TestGame(Setup);
-        _player.See("TextLevelNumber", unlike: unpaid);
-        _player.See("PanelDiamondNumber", unlike: unpaid);
-        Assert.Equal(("LEVEL 3", 200), (Twin.TextOf("TextLevelNumber"), Twin.Counter));
-        _player.Press("ButtonStartGame");
-        Program.WaitForLine("Level Started");
-        Assert.Equal(0, Program.Close());
-        events.AddRange(ReportedEvents.In(Program.Output));
+        events.AddRange(StartTheNextLevel());
 
         var saved = new PreferenceStore(Program.DataFolder, Twin.Log);
         Assert.Equal((2, 200, 40), (saved.GetInt("Level"), saved.GetInt("Amount"), saved.GetInt("ChestBoxProgress")));
@@ -91,15 +71,7 @@ public sealed class KeptWinTests : IDisposable
     [Fact]
     public void A_start_killed_the_moment_it_reports_the_win_has_reported_it_once()
     {
-        File.WriteAllText(Program.PathOf("remote-config.json"), JsonSerializer.Serialize(new { levels = Levels }));
-        File.WriteAllText(
-            Program.PathOf("preferences.json"),
-            """{"IsSignGDPR": 1, "Level": 1, "ChestBoxProgress": 30}"""
-        );
-        Program.Open();
-        _player.Press("ButtonStartGame");
-        Assert.Equal(Outcome.Finished, Twin.RunToEnd());
-        _player.See("DiamondResult");
+        PlayToTheLevelCompleteScreen();
         Program.Kill();
         List<string> events = [.. ReportedEvents.In(Program.Output)];
 
@@ -112,15 +84,7 @@ public sealed class KeptWinTests : IDisposable
         Program.Kill();
         events.AddRange(ReportedEvents.In(Program.Output));
 
-        Program.Open();
-        Twin.Restart();
-        using var unpaid = new TestGame(Setup);
-        _player.See("TextLevelNumber", unlike: unpaid);
-        _player.See("PanelDiamondNumber", unlike: unpaid);
-        _player.Press("ButtonStartGame");
-        Program.WaitForLine("Level Started");
-        Assert.Equal(0, Program.Close());
-        events.AddRange(ReportedEvents.In(Program.Output));
+        events.AddRange(StartTheNextLevel());
 
         var saved = new PreferenceStore(Program.DataFolder, Twin.Log);
         Assert.Equal((2, 200, 40), (saved.GetInt("Level"), saved.GetInt("Amount"), saved.GetInt("ChestBoxProgress")));
@@ -131,6 +95,37 @@ public sealed class KeptWinTests : IDisposable
             RecordOf("product").Where(line => line.StartsWith("Level "))
         );
         Assert.Equal(["Start level_002", "Complete level_002", "Start level_003"], RecordOf("progression"));
+    }
+
+    private void PlayToTheLevelCompleteScreen()
+    {
+        File.WriteAllText(Program.PathOf("remote-config.json"), JsonSerializer.Serialize(new { levels = Levels }));
+        File.WriteAllText(
+            Program.PathOf("preferences.json"),
+            """{"IsSignGDPR": 1, "Level": 1, "ChestBoxProgress": 30}"""
+        );
+        Program.Open();
+        _player.Press("ButtonStartGame");
+        Assert.Equal(Outcome.Finished, Twin.RunToEnd());
+        _player.See("DiamondResult");
+        Assert.Equal("+200", Twin.TextOf("DiamondResult"));
+    }
+
+    /// <summary>Starts the program again and plays into the next level, where the window must show the win paid.</summary>
+    /// <returns>The events of that run.</returns>
+    private List<string> StartTheNextLevel()
+    {
+        // The twin comes back too, and shows what the window must show, where it differs from the level unpaid.
+        Program.Open();
+        Twin.Restart();
+        using var unpaid = new TestGame(Setup);
+        _player.See("TextLevelNumber", unlike: unpaid);
+        _player.See("PanelDiamondNumber", unlike: unpaid);
+        Assert.Equal(("LEVEL 3", 200), (Twin.TextOf("TextLevelNumber"), Twin.Counter));
+        _player.Press("ButtonStartGame");
+        Program.WaitForLine("Level Started");
+        Assert.Equal(0, Program.Close());
+        return ReportedEvents.In(Program.Output);
     }
 
     // Each event in an analytics service's file as its name and the values that tell the level.
