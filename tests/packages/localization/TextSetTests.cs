@@ -53,6 +53,51 @@ public sealed class TextSetTests
         // Chinese and Japanese put no space between words, so a stray one shows as a gap, before the link most of all.
         if (language is "zh" or "ja")
             Assert.DoesNotContain(' ', text);
+        // A link that closes the text still leaves its sentence to end; Thai ends a sentence with no mark.
+        if (language != "th")
+            Assert.EndsWith(language is "zh" or "ja" ? "。" : ".", layout.Lines[^1]);
+    }
+
+    /// <summary>Thai puts no spaces between words, so the layout can break a run only where it knows the words.</summary>
+    [Fact]
+    public void The_thai_consent_text_breaks_only_between_known_words()
+    {
+        var words = ContentFiles.ReadText("thai_words.tsv").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var narrow = Fonts.Plain with { MinScale = 1 };
+        var layout = new TextLayout(new(new ThaiL10N().AcceptTerms, narrow, new(1, 100_000), "th", IsRich: true));
+
+        Assert.All(
+            layout.Lines.Where(line => line.Any(character => character is >= '\u0E00' and <= '\u0E7F')),
+            line => Assert.Contains(line, words)
+        );
+    }
+
+    /// <summary>Mission names address the player in the polite plural, as the set's own call to complete them does.</summary>
+    [Theory]
+    [InlineData("fr", "EZ")]
+    [InlineData("ru", "ТЕ")]
+    public void Mission_names_address_the_player_as_the_rest_of_the_set_does(string language, string imperative)
+    {
+        var call = SetOf(language).CompleteDailyMissionsToGetItems;
+        using var host = new TestHost(setup: new() { Language = language });
+        var names = new GameLocalizedDailyMissionTask().TasksName;
+
+        Assert.All(names.Prepend(call), text => Assert.EndsWith(imperative, text.Split(' ')[0].ToUpperInvariant()));
+    }
+
+    [Fact]
+    public void The_japanese_privacy_texts_address_the_player_as_a_customer_throughout()
+    {
+        var set = new JapaneseL10N();
+
+        Assert.All(
+            [set.GDPR_1, set.AcceptTerms],
+            text =>
+            {
+                Assert.Contains("お客様", text);
+                Assert.DoesNotContain("あなた", text);
+            }
+        );
     }
 
     [Theory]

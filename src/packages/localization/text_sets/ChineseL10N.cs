@@ -11,7 +11,7 @@ public sealed class ChineseL10N : ILocalizedUI
     public string Sound => "声音";
     public string Vibration => "振动";
     public string Get => "获取";
-    public string Next => "下一步";
+    public string Next => "下一关";
     public string Complete => "完成";
     public string ComingSoon => "敬请期待";
     public string RemoveAds => "去除广告";
@@ -39,7 +39,7 @@ public sealed class ChineseL10N : ILocalizedUI
     public string DataProtection => "数据保护";
     public string AcceptTerms =>
         "您的隐私是我们所关心的。我们按照规定保护用户隐私，提供透明的游戏服务。"
-        + "欢迎了解更多关于我们如何处理在您设备上的数据的相关流程。继续即表示您确认已年满16岁，并确认您承认并接受我们的"
+        + "欢迎了解我们如何处理可获取的有关您或您设备的数据。继续即表示您确认已年满16岁，并确认您承认并接受我们的"
         + "<#0059FF><link=\"id_1\">隐私政策</link></color>。";
     public string Accept => "接受";
     public string Welcome => "欢迎";

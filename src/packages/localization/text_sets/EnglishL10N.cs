@@ -43,8 +43,8 @@ public sealed class EnglishL10N : ILocalizedUI
     public string AcceptTerms =>
         "Your privacy is our concern. We intend to provide transparency and ensure user privacy. Please "
         + "learn more about how we process the data that can be obtained about you or your device. By "
-        + "continuing you confirm that you are over 16 years old and you confirm that you acknowledge and "
-        + "accept our <#0059FF><link=\"id_1\">Privacy Policy</link></color>";
+        + "continuing, you confirm that you are over 16 years old and you confirm that you acknowledge and "
+        + "accept our <#0059FF><link=\"id_1\">Privacy Policy</link></color>.";
     public string Accept => "ACCEPT";
     public string Welcome => "WELCOME";
     public string ChestRoom => "CHEST ROOM";

@@ -45,7 +45,7 @@ public sealed class FrenchL10N : ILocalizedUI
         + "transparence et d'assurer la confidentialité de nos utilisateurs. Apprenez-en plus sur la façon "
         + "dont nous traitons les données que nous obtenons sur vous ou votre appareil. En continuant, vous "
         + "confirmez être âgé(e) d'au moins 16\u00A0ans et confirmez que vous acceptez notre "
-        + "<#0059FF><link=\"id_1\">Politique de confidentialité</link></color>";
+        + "<#0059FF><link=\"id_1\">Politique de confidentialité</link></color>.";
     public string Accept => "ACCEPTER";
     public string Welcome => "BIENVENUE";
     public string ChestRoom => "SALLE DES COFFRES";

@@ -44,7 +44,7 @@ public sealed class GermanL10N : ILocalizedUI
         "Der Schutz Ihrer Privatsphäre ist unser größtes Anliegen. Unser Ziel ist es, Transparenz zu schaffen "
         + "und die Privatsphäre der Benutzer zu gewährleisten. Informieren Sie sich bitte, wie wir die Daten "
         + "verarbeiten, die über Sie oder Ihr Gerät erhalten werden können. Indem Sie fortfahren, bestätigen "
-        + "Sie, dass Sie über 16 Jahre alt sind, und dass Sie die Bedingungen unserer "
+        + "Sie, dass Sie über 16 Jahre alt sind und dass Sie die Bedingungen unserer "
         + "<#0059FF><link=\"id_1\">Datenschutzrichtlinie</link></color> anerkennen und sich mit ihnen "
         + "einverstanden erklären.";
     public string Accept => "AKZEPTIEREN";

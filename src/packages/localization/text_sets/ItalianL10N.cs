@@ -44,7 +44,7 @@ public sealed class ItalianL10N : ILocalizedUI
         "Abbiamo a cuore la tua privacy. Intendiamo offrire la massima trasparenza e assicurare la "
         + "riservatezza degli utenti. Scopri di più su come elaboriamo le informazioni che possono essere "
         + "ottenute su di te o sul tuo dispositivo. Continuando, confermi di avere almeno 16 anni e che "
-        + "riconosci e accetti la nostra <#0059FF><link=\"id_1\">Informativa sulla privacy</link></color>";
+        + "riconosci e accetti la nostra <#0059FF><link=\"id_1\">Informativa sulla privacy</link></color>.";
     public string Accept => "ACCETTA";
     public string Welcome => "BENVENUTO";
     public string ChestRoom => "STANZA DELLO SCRIGNO";

@@ -27,7 +27,7 @@ public sealed class JapaneseL10N : ILocalizedUI
     public string Yes => "はい";
     public string No => "いいえ";
     public string RestartQ => "やり直しますか？";
-    public string NoThanks => "結構です";
+    public string NoThanks => "いいえ、結構です";
     public string Pause => "一時停止";
     public string MainMenu => "メインメニュー";
     public string Play => "プレイ";
@@ -43,8 +43,8 @@ public sealed class JapaneseL10N : ILocalizedUI
     public string AcceptTerms =>
         "お客様のプライバシーは当社にとって重要です。当社は、透明性を提供して、"
         + "ユーザーのプライバシーを確保する所存です。"
-        + "あなたやあなたのデバイスについて取得可能なデータの処理に関する詳細をお読みください。続行することにより、"
-        + "あなたはご自分の年齢が16歳以上であることを確認し、"
+        + "お客様またはお客様のデバイスについて取得可能なデータの処理に関する詳細をお読みください。続行することにより、"
+        + "お客様は16歳以上であることを確認し、"
         + "また当社の<#0059FF><link=\"id_1\">プライバシーポリシー</link></color>を認め、"
         + "承認することを確認します。";
     public string Accept => "同意する";

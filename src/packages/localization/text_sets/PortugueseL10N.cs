@@ -44,7 +44,7 @@ public sealed class PortugueseL10N : ILocalizedUI
         "Sua privacidade é importante para nós. Procuramos ser transparentes e garantir a privacidade de "
         + "nossos usuários. Saiba mais sobre como processamos os dados que podem ser obtidos sobre você ou seu "
         + "dispositivo. Ao continuar, você confirma que tem mais de 16 anos e que aceita a nossa "
-        + "<#0059FF><link=\"id_1\">Política de Privacidade</link></color>";
+        + "<#0059FF><link=\"id_1\">Política de Privacidade</link></color>.";
     public string Accept => "ACEITAR";
     public string Welcome => "BOAS-VINDAS";
     public string ChestRoom => "SALA DE BAÚS";

@@ -43,8 +43,8 @@ public sealed class SpanishL10N : ILocalizedUI
     public string AcceptTerms =>
         "Nos importa tu privacidad. Intentamos ser transparentes y proteger la privacidad de los usuarios. "
         + "Lee más sobre cómo procesamos los datos que se pueden recopilar sobre ti o tu dispositivo. Al "
-        + "continuar confirmas que eres mayor de 16 años y que reconoces y aceptas nuestra "
-        + "<#0059FF><link=\"id_1\">Política de privacidad</link></color>";
+        + "continuar, confirmas que eres mayor de 16 años y que reconoces y aceptas nuestra "
+        + "<#0059FF><link=\"id_1\">Política de privacidad</link></color>.";
     public string Accept => "ACEPTAR";
     public string Welcome => "TE DAMOS LA BIENVENIDA";
     public string ChestRoom => "SALA DEL COFRE";

@@ -42,7 +42,7 @@ public sealed class ThaiL10N : ILocalizedUI
     public string DataProtection => "การคุ้มครองข้อมูล";
     public string AcceptTerms =>
         "เราใส่ใจเรื่องความเป็นส่วนตัวของคุณเสมอ โดยเราตั้งใจที่จะดำเนินการอย่างโปร่งใส "
-        + "และหมั่นตรวจสอบเรื่องความเป็นส่วนตัวของผู้ใช้อยู่เสมอ "
+        + "และดูแลให้ความเป็นส่วนตัวของผู้ใช้ได้รับการคุ้มครอง "
         + "กรุณาศึกษาเพิ่มเติมเกี่ยวกับวิธีการประมวลผลข้อมูลที่เราได้รับเกี่ยวกับคุณหรืออุปกรณ์ของคุณ "
         + "โดยการที่คุณเลือกดำเนินการต่อถือเป็นการยืนยันว่าคุณมีอายุเกิน 16 ปีบริบูรณ์ "
         + "และคุณได้ยืนยันว่าคุณรับรู้และยอมรับใน "
@@ -53,7 +53,7 @@ public sealed class ThaiL10N : ILocalizedUI
     public string SpecialPrize => "รางวัลพิเศษ";
     public string GetThreeKey => "รับ +3";
     public string UnlockRandom => "สุ่มปลดล็อก";
-    public string FreeGift => "ฟรี\nของขวัญ";
+    public string FreeGift => "ของขวัญ\nฟรี";
     public string Open => "เปิด";
     public string PickUp => "หยิบ";
     public string Continue => "ต่อไป";

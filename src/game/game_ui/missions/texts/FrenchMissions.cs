@@ -4,13 +4,13 @@ internal static class FrenchMissions
 {
     public static IReadOnlyList<string> Names =>
         [
-            "Termine * niveaux",
-            "Ramasse * clés",
-            "Mène * coureurs à l'arrivée",
-            "Gagne * niveaux d'affilée",
-            "Accomplis les * missions",
-            "Termine * niveaux avec trois étoiles",
-            "Ramasse * diamants",
-            "Ouvre * coffres",
+            "Terminez * niveaux",
+            "Ramassez * clés",
+            "Menez * coureurs à l'arrivée",
+            "Gagnez * niveaux d'affilée",
+            "Accomplissez les * missions",
+            "Terminez * niveaux avec trois étoiles",
+            "Ramassez * diamants",
+            "Ouvrez * coffres",
         ];
 }
