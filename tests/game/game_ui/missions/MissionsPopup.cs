@@ -74,11 +74,23 @@ internal static class MissionsPopup
     private static string DayStateOf(SceneObject row) =>
         Part(row, "Passed").IsActive ? "taken"
         : Part(row, "ClaimButton").IsActive ? "claim"
-        : PopupReading.Lights(
+        : string.Concat(
             Part(row, "Progress")
                 .Transform.Children.Where(dot => dot.SceneObject.Name == DotProgressPanel.Mission)
-                .Select(dot => dot.RequireChild(DotProgressPanel.Mark).SceneObject.IsActive)
+                .Select(StarOf)
         );
+
+    /// <summary>A reached dot shows its star and leaves the colour of the row's gold.</summary>
+    private static char StarOf(Transform dot) =>
+        (
+            dot.RequireChild(DotProgressPanel.Mark).SceneObject.IsActive,
+            dot.RequireComponent<Image>().Color == Tone.Gold.Lip
+        ) switch
+        {
+            (true, false) => PopupReading.Lit,
+            (false, true) => PopupReading.Unlit,
+            _ => '?',
+        };
 
     private static string StateOf(SceneObject row) =>
         Part(row, "Passed").IsActive ? "taken"

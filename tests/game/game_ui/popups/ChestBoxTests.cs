@@ -47,15 +47,22 @@ public sealed class ChestBoxTests
         Assert.Equal($"{saved}%", bar.TextAt("TextProgress"));
         Assert.Equal(saved / 100f, bar.FillAt("Bar"), 0.001f);
 
-        List<int> shown = [];
+        List<(int Percent, float Fill)> shown = [];
         for (var frame = 0; frame < 90; frame++)
         {
             game.RunFrames(1);
-            shown.Add(int.Parse(bar.TextAt("TextProgress").TrimEnd('%')));
+            shown.Add((int.Parse(bar.TextAt("TextProgress").TrimEnd('%')), bar.FillAt("Bar")));
         }
-        Assert.All(shown, percent => Assert.InRange(percent, saved, after));
-        Assert.Equal(after, shown[^1]);
-        Assert.Equal(after / 100f, bar.FillAt("Bar"), 0.001f);
+        Assert.All(
+            shown,
+            moment =>
+            {
+                Assert.InRange(moment.Percent, saved, after);
+                Assert.InRange(moment.Fill * 100 - moment.Percent, -0.501f, 0.501f);
+            }
+        );
+        Assert.Equal(after, shown[^1].Percent);
+        Assert.Equal(after / 100f, shown[^1].Fill, 0.001f);
     }
 
     [Fact]

@@ -187,8 +187,7 @@ public sealed class ChestRoomTests
         Assert.Equal(lit, LitKeys(game, "PanelKeysGlobal"));
     }
 
-    private static int LitKeys(TestGame game, string panel) =>
-        game.Find(panel).Transform.Children.Count(key => key.RequireComponent<Image>().Color == Color.White);
+    private static int LitKeys(TestGame game, string panel) => game.KeysIn(panel).Count(key => key == PopupReading.Lit);
 
     private static int PaidChests(TestGame game) =>
         game.Find("PanelChests")
