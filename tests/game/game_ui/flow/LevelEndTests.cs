@@ -47,7 +47,7 @@ public sealed class LevelEndTests
         );
     }
 
-    /// <summary>The finish's 100, the income bonus of the upgrade's level, 50 a diamond picked up, and 100 more.</summary>
+    /// <summary>The finish's 100, the income bonus of the upgrade's level, 50 a diamond picked up, and 100.</summary>
     [Theory]
     [InlineData(1, ". .", 200)]
     [InlineData(11, ". crystal .", 660)]

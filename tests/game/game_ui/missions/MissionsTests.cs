@@ -115,7 +115,7 @@ public sealed class MissionsTests
         Assert.Equal(("Day 2", paid), (game.Today.CurrentMissionText, game.Saved.Amount));
     }
 
-    /// <summary>Progress as levels, keys and wins in a row, then the rows whose prizes are taken in turn (0 is the day).</summary>
+    /// <summary>Progress as levels, keys and wins in a row, then the rows taken in turn (0 is the day's).</summary>
     [Theory]
     [InlineData(0, 0, 0, "", "○○○", "0/3 0/2 0/2")]
     [InlineData(2, 1, 0, "", "○○○", "2/3 1/2 0/2")]
