@@ -47,6 +47,23 @@ public sealed class LevelEndTests
         );
     }
 
+    /// <summary>The finish's 100, the income bonus of the upgrade's level, 50 a diamond picked up, and 100.</summary>
+    [Theory]
+    [InlineData(1, ". .", 200)]
+    [InlineData(11, ". crystal .", 660)]
+    [InlineData(30, ". crystal crystal .", 5346)]
+    public void The_reward_reads_the_income_and_the_diamonds_of_the_run(int incomeLevel, string rows, int reward)
+    {
+        using var game = Finished(
+            rows,
+            saved => saved.SetString("TIncomeImprovement", $$"""{"currentLevel":{{incomeLevel}}}""")
+        );
+        Assert.Equal($"+{reward}", game.TextOf("DiamondResult"));
+
+        game.Press("ButtonNextLevel");
+        Assert.Equal(reward, game.Saved.Amount);
+    }
+
     [Theory]
     [InlineData(155, 1.5f, 637)]
     [InlineData(3, 0.75f, 204)]

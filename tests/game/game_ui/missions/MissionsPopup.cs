@@ -1,5 +1,6 @@
 using Packages.Scripts.Runtime.Screens.DailyMissions.Model;
 using Packages.Scripts.Runtime.Screens.DailyMissions.Presenter;
+using Packages.Scripts.Runtime.Screens.DailyMissions.View;
 
 namespace Lumivex.Tests.Game.GameUi.Missions;
 
@@ -22,6 +23,20 @@ internal static class MissionsPopup
         /// <summary>Each mission's count, "claim" or "taken", with spaces between them.</summary>
         public string MissionStates => string.Join(' ', game.MissionRows.Skip(1).Select(StateOf));
 
+        /// <summary>The day's row: its stars, such as "●●○", or "claim" or "taken".</summary>
+        public string DayState => DayStateOf(game.MissionRows[0]);
+
+        /// <summary>Each row's name, followed by the diamonds of its prize where it pays diamonds.</summary>
+        public string[] RowTitles => [.. game.MissionRows.Select(TitleOf)];
+
+        /// <summary>How full each mission's bar is drawn, or null where the bar is not shown.</summary>
+        public float?[] MissionBars =>
+            [
+                .. game
+                    .MissionRows.Skip(1)
+                    .Select(row => Part(row, "Progress").IsActive ? row.FillAt(BarPath) : (float?)null),
+            ];
+
         public void OpenMissions()
         {
             game.RunSeconds(0.6f);
@@ -38,7 +53,44 @@ internal static class MissionsPopup
         public void ClaimMission(int row) => game.Click(Part(game.MissionRows[row], "ClaimButton"));
 
         public void SkipMission(int row) => game.Click(Part(game.MissionRows[row], "Progress"));
+
+        /// <summary>Claims the row's prize where it can be claimed, and skips the mission elsewhere.</summary>
+        public void TakeMission(int row)
+        {
+            if (Part(game.MissionRows[row], "ClaimButton").IsActive)
+                game.ClaimMission(row);
+            else
+                game.SkipMission(row);
+        }
     }
+
+    private const string BarPath = "MissionProgress/Progress/Bar";
+
+    private static string TitleOf(SceneObject row) =>
+        row.Find("PrizePanel")?.GetAllInChildren<UiText>() is [var diamonds]
+            ? $"{row.TextAt("MissionName")}, {diamonds.Text}"
+            : row.TextAt("MissionName");
+
+    private static string DayStateOf(SceneObject row) =>
+        Part(row, "Passed").IsActive ? "taken"
+        : Part(row, "ClaimButton").IsActive ? "claim"
+        : string.Concat(
+            Part(row, "Progress")
+                .Transform.Children.Where(dot => dot.SceneObject.Name == DotProgressPanel.Mission)
+                .Select(StarOf)
+        );
+
+    /// <summary>A reached dot shows its star and leaves the colour of the row's gold.</summary>
+    private static char StarOf(Transform dot) =>
+        (
+            dot.RequireChild(DotProgressPanel.Mark).SceneObject.IsActive,
+            dot.RequireComponent<Image>().Color == Tone.Gold.Lip
+        ) switch
+        {
+            (true, false) => PopupReading.Lit,
+            (false, true) => PopupReading.Unlit,
+            _ => '?',
+        };
 
     private static string StateOf(SceneObject row) =>
         Part(row, "Passed").IsActive ? "taken"

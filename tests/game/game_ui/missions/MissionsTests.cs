@@ -115,6 +115,77 @@ public sealed class MissionsTests
         Assert.Equal(("Day 2", paid), (game.Today.CurrentMissionText, game.Saved.Amount));
     }
 
+    /// <summary>Progress as levels, keys and wins in a row, then the rows taken in turn (0 is the day's).</summary>
+    [Theory]
+    [InlineData(0, 0, 0, "", "○○○", "0/3 0/2 0/2")]
+    [InlineData(2, 1, 0, "", "○○○", "2/3 1/2 0/2")]
+    [InlineData(1, 0, 0, "3", "●○○", "1/3 0/2 taken")]
+    [InlineData(0, 5, 1, "1", "●○○", "taken claim 1/2")]
+    [InlineData(0, 0, 0, "2 1", "●●○", "taken taken 0/2")]
+    [InlineData(0, 0, 0, "1 2 3", "claim", "taken taken taken")]
+    [InlineData(0, 0, 0, "1 2 3 0", "taken", "taken taken taken")]
+    public void The_rows_count_what_was_done_and_the_day_lights_a_star_for_each_prize_taken(
+        int levels,
+        int keys,
+        int inARow,
+        string taken,
+        string day,
+        string missions
+    )
+    {
+        using var game = TestGame.AtLevel(1);
+        var daily = game.Get<DailyMissions>();
+        (int Kind, int Done)[] done = [(0, levels), (1, keys), (3, inARow)];
+        foreach (var (kind, amount) in done.Where(progress => progress.Done > 0))
+            daily.SetValue(kind, amount);
+        game.OpenMissions();
+        foreach (var row in taken.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse))
+            game.TakeMission(row);
+        game.RunSeconds(0.5f);
+
+        Assert.Equal((day, missions), (game.DayState, game.MissionStates));
+        float?[] bars =
+        [
+            .. missions
+                .Split(' ')
+                .Select(state =>
+                    state.Split('/') is [var count, var target] ? int.Parse(count) / (float?)int.Parse(target) : null
+                ),
+        ];
+        Assert.Equal(bars, game.MissionBars);
+    }
+
+    /// <summary>The day's title counts its missions; a skin that is a prize shows no number.</summary>
+    [Theory]
+    [InlineData(0, false, "Complete all 3 missions|Finish 3 levels, 50|Collect 2 keys, 60|Win 2 levels in a row, 80")]
+    [InlineData(
+        0,
+        true,
+        "Complete all 3 missions, 200|Finish 3 levels, 50|Collect 2 keys, 60|Win 2 levels in a row, 80"
+    )]
+    [InlineData(
+        1,
+        false,
+        "Complete all 3 missions, 250|Collect 2 keys, 60|Finish 5 levels, 80|Win 3 levels in a row, 100"
+    )]
+    [InlineData(
+        6,
+        false,
+        "Complete all 3 missions|Finish 10 levels, 160|Collect 5 keys, 150|Win 5 levels in a row, 170"
+    )]
+    public void Each_row_names_its_target_and_the_diamonds_it_pays(int daysOn, bool ownsTheDaysSkin, string rows)
+    {
+        using var game = TestGame.AtLevel(1);
+        if (ownsTheDaysSkin)
+            game.Get<ProductsContainer>()
+                .SetBoughtProduct(UnitCustomizationControllerImpl.BodyGroupID, game.Today.ProductId, true);
+        for (var day = 0; day < daysOn; day++)
+            game.Get<DailyMissions>().NextDay();
+        game.OpenMissions();
+
+        Assert.Equal(rows.Split('|'), game.RowTitles);
+    }
+
     [Fact]
     public void Between_runs_any_other_date_moves_on_one_day_and_the_week_comes_round_fresh()
     {

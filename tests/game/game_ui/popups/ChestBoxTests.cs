@@ -29,6 +29,42 @@ public sealed class ChestBoxTests
         game.AssertSquadWears("Cat");
     }
 
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(45, 55)]
+    [InlineData(90, 100)]
+    [InlineData(95, 100)]
+    public void The_bar_of_the_level_complete_screen_shows_the_saved_progress_and_then_a_tenth_more(
+        int saved,
+        int after
+    )
+    {
+        using var game = Start(progress: saved);
+        game.Win();
+        game.Press("FinalScreen/ButtonNextLevel");
+        var bar = game.Find("FinalScreen/PanelChestBoxProgress");
+        game.RunUntil(() => bar.IsActive);
+        Assert.Equal($"{saved}%", bar.TextAt("TextProgress"));
+        Assert.Equal(saved / 100f, bar.FillAt("Bar"), 0.001f);
+
+        List<(int Percent, float Fill)> shown = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.RunFrames(1);
+            shown.Add((int.Parse(bar.TextAt("TextProgress").TrimEnd('%')), bar.FillAt("Bar")));
+        }
+        Assert.All(
+            shown,
+            moment =>
+            {
+                Assert.InRange(moment.Percent, saved, after);
+                Assert.InRange(moment.Fill * 100 - moment.Percent, -0.501f, 0.501f);
+            }
+        );
+        Assert.Equal(after, shown[^1].Percent);
+        Assert.Equal(after / 100f, shown[^1].Fill, 0.001f);
+    }
+
     [Fact]
     public void Diamonds_are_paid_once_however_often_pick_up_is_clicked()
     {

@@ -77,6 +77,25 @@ public sealed class ChestRoomTests
         game.RunUntil(() => game.Scene.LoadCount > loads, maxSeconds: 0.1f);
     }
 
+    [Fact]
+    public void The_rooms_keys_go_out_from_the_last_and_come_back_all_lit()
+    {
+        using var game = Start(keys: 3);
+        game.FinishLevel();
+        List<string> shown = [game.KeysIn(Keys)];
+        foreach (var chest in (int[])[1, 2, 3, 4])
+        {
+            game.OpenChests(chest);
+            shown.Add(game.KeysIn(Keys));
+        }
+        game.Press(Room + "ButtonGetKeys");
+        shown.Add(game.KeysIn(Keys));
+        game.OpenChests(5);
+        shown.Add(game.KeysIn(Keys));
+
+        Assert.Equal(["●●●", "●●○", "●○○", "○○○", "○○○", "●●●", "●●○"], shown);
+    }
+
     [Theory]
     [InlineData(Ending.Close)]
     [InlineData(Ending.Kill)]
@@ -168,8 +187,7 @@ public sealed class ChestRoomTests
         Assert.Equal(lit, LitKeys(game, "PanelKeysGlobal"));
     }
 
-    private static int LitKeys(TestGame game, string panel) =>
-        game.Find(panel).Transform.Children.Count(key => key.RequireComponent<Image>().Color == Color.White);
+    private static int LitKeys(TestGame game, string panel) => game.KeysIn(panel).Count(key => key == PopupReading.Lit);
 
     private static int PaidChests(TestGame game) =>
         game.Find("PanelChests")

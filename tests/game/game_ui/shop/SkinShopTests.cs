@@ -43,6 +43,23 @@ public sealed class SkinShopTests
         );
     }
 
+    /// <summary>The price of the next skin follows the number bought, and is what the unlock takes.</summary>
+    [Theory]
+    [InlineData(4, "3800", "5100")]
+    [InlineData(6, "6500", "8000")]
+    [InlineData(8, "9600", "11500")]
+    [InlineData(10, "13000", "13000")]
+    public void The_price_shown_is_that_of_the_next_unlock(int owned, string price, string next)
+    {
+        const int Diamonds = 30000;
+        using var game = GameWith(diamonds: Diamonds, owned: owned);
+        var shop = Open(game);
+        Assert.Equal(price, shop.Price);
+
+        shop.Pay();
+        Assert.Equal((Diamonds - int.Parse(price), next), (game.Saved.Amount, shop.Price));
+    }
+
     [Fact]
     public void An_unlock_is_refused_once_a_reward_has_raised_the_price_beyond_the_wallet()
     {

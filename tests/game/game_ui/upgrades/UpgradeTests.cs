@@ -71,6 +71,45 @@ public sealed class UpgradeTests
         Assert.Equal("""{"currentLevel":30,"isBought":true}""", game.Preferences.GetString(SquadKey));
     }
 
+    /// <summary>Each button shows the level reached and the price of the next, which is what a press takes.</summary>
+    [Theory]
+    [InlineData("Income", 1, "1 150", "2 250")]
+    [InlineData("Income", 10, "10 1600", "11 2000")]
+    [InlineData("Income", 29, "29 11000", "30 11500")]
+    [InlineData("Squad", 2, "2 200", "3 420")]
+    [InlineData("Squad", 20, "20 4160", "21 4380")]
+    public void A_button_reads_its_level_and_price_and_the_next_ones_after_a_purchase(
+        string upgrade,
+        int level,
+        string before,
+        string after
+    )
+    {
+        const int Diamonds = 20000;
+        using var game = TestGame.AtLevel(
+            1,
+            new()
+            {
+                Saved = saved =>
+                {
+                    saved.SetInt("Amount", Diamonds);
+                    saved.SetString($"T{upgrade}Improvement", $$"""{"currentLevel":{{level}},"isBought":false}""");
+                },
+            }
+        );
+        var (button, other) =
+            upgrade == "Income" ? ("ButtonIncomeUp", "ButtonSquadUp") : ("ButtonSquadUp", "ButtonIncomeUp");
+        game.RunSeconds(1);
+        var untouched = Shown(game, other);
+        Assert.Equal(before, Shown(game, button));
+
+        game.Press(button);
+        game.RunSeconds(0.5f);
+
+        Assert.Equal((after, untouched), (Shown(game, button), Shown(game, other)));
+        Assert.Equal(Diamonds - int.Parse(before.Split(' ')[1]), game.Saved.Amount);
+    }
+
     [Theory]
     [InlineData("{\"currentLevel\":", 0)]
     [InlineData("[7]", 0)]
@@ -102,6 +141,9 @@ public sealed class UpgradeTests
         game.RunSeconds(0.5f);
         return game;
     }
+
+    private static string Shown(TestGame game, string button) =>
+        $"{game.TextOf($"{button}/LevelNumberText")} {game.TextOf($"{button}/PriceText")}";
 
     private static (string Level, string Price, bool IsOn) SquadButton(TestGame game) =>
         (
