@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
-# Installs what is missing, checks the formatting, builds, and runs every test under a virtual screen. With
-# LUMIVEX_WINDOWS_PROGRAM set to a published Lumivex.exe, the tests that hold for Windows also play that build under Wine.
-# Arguments go to the first run.
+# Installs what is missing, checks the formatting, builds, and runs every test under a virtual screen, and then the
+# debug build's tests without one. With LUMIVEX_WINDOWS_PROGRAM set to a published Lumivex.exe, the tests that hold for
+# Windows also play that build under Wine. Arguments go to the runs of both builds, not to the one under Wine.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -28,17 +28,22 @@ fi
 dotnet tool restore
 dotnet csharpier check .
 dotnet build -c Release
+dotnet build -c Debug
 
 passed=0
 failed=0
 status=0
-# Runs the tests on a virtual screen of their own, and adds their counts to the whole.
+# Runs the tests of a build, and adds their counts to the whole. Release plays on a virtual screen of its own. Debug,
+# whose game scene carries the debug keys, runs as a plain `dotnet test` with no display does: without the window tests,
+# and with its own program.
 play() {
-  local results=$PWD/artifacts/test-results-$1.trx
-  shift
+  local results=$PWD/artifacts/test-results-$1.trx configuration=$2
+  shift 2
+  local screen=(env LUMIVEX_REQUIRE_DISPLAY=1 xvfb-run -a -s "-screen 0 1280x1080x24 -noreset")
+  [[ $configuration == Release ]] || screen=(env -u DISPLAY -u LUMIVEX_REQUIRE_DISPLAY -u LUMIVEX_PROGRAM)
   rm -f "$results"
-  LUMIVEX_REQUIRE_DISPLAY=1 xvfb-run -a -s "-screen 0 1280x1080x24 -noreset" \
-    dotnet test tests/Lumivex.Tests.csproj -c Release --no-build -v:m --logger "trx;LogFileName=$results" "$@" || status=1
+  "${screen[@]}" dotnet test tests/Lumivex.Tests.csproj -c "$configuration" --no-build -v:m \
+    --logger "trx;LogFileName=$results" "$@" || status=1
   # A run that died before its results were written has failed, whatever it counted.
   [[ -f $results ]] || { status=1; return; }
   local counters
@@ -48,7 +53,8 @@ play() {
   failed=$((failed + $(count failed)))
 }
 
-play linux "$@"
-[[ -z $windows ]] || LUMIVEX_PROGRAM=$windows play windows --filter Build=Windows
+play linux Release "$@"
+[[ -z $windows ]] || LUMIVEX_PROGRAM=$windows play windows Release --filter Build=Windows
+play debug Debug "$@"
 echo "$passed passed, $failed failed"
 exit "$status"

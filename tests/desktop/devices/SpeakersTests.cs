@@ -21,7 +21,10 @@ public sealed class SpeakersTests
             speakers.Play(level, 1);
             speakers.Play(level, 0.5f);
             var enough = new FileInfo(recording).Length + AudioClip.SampleRate * sizeof(float);
-            SpinWait.SpinUntil(() => new FileInfo(recording).Length > enough, TimeSpan.FromSeconds(30));
+            Assert.True(
+                SpinWait.SpinUntil(() => new FileInfo(recording).Length > enough, TimeSpan.FromSeconds(30)),
+                "The sound device took no second of sound."
+            );
         }
 
         var heard = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();

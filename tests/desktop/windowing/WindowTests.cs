@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumivex.Tests.Desktop.Rendering;
 using Quorvel.Games.Lumivex.Desktop;
 
@@ -7,6 +8,9 @@ namespace Lumivex.Tests.Desktop.Windowing;
 public sealed class WindowTests
 {
     private static readonly string[] Scripts = ["Run, squad!", "Беги, отряд!", "开始游戏", "เริ่มเกม"];
+
+    // The click goes through xdotool, the X server and SDL, each of which a busy machine may keep waiting for seconds.
+    private static readonly TimeSpan ClickPatience = TimeSpan.FromSeconds(30);
 
     [Fact]
     public void The_window_draws_a_crowd_a_masked_model_and_four_scripts_and_takes_an_instant_click()
@@ -26,7 +30,8 @@ public sealed class WindowTests
             var loop = new GameLoop(host.Host, Pictures.Window, renderer);
             loop.Start();
             new RealPointer(Environment.ProcessId).Click(host.Find("Button").Rect.ScreenRect.Center);
-            for (var turn = 0; turn < 10 || (clicks == 0 && turn < 300); turn++)
+            var waited = Stopwatch.StartNew();
+            for (var turn = 0; turn < 10 || (clicks == 0 && waited.Elapsed < ClickPatience); turn++)
             {
                 loop.WaitForNextPicture();
                 loop.Turn();

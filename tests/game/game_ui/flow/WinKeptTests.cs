@@ -85,7 +85,9 @@ public sealed class WinKeptTests
     public void A_debug_step_on_the_screen_takes_the_win_along_with_its_level()
     {
         using var game = TestGame.OnTrack(". .");
-        game.Scene.Add(Node("Admin", new Quorvel.Games.Lumivex.AdminPanel()));
+        // A debug build's scene has its own already, and a second would step twice.
+        if (game.Scene.FindComponent<Quorvel.Games.Lumivex.AdminPanel>() is null)
+            game.Scene.Add(Node("Admin", new Quorvel.Games.Lumivex.AdminPanel()));
         game.Win();
         game.RunSeconds(1.5f);
 
