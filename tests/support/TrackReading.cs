@@ -1,0 +1,36 @@
+using Quorvel.Games.Lumivex.Runtime.Level;
+
+namespace Lumivex.TestSupport;
+
+/// <summary>What a player reads in the world: the texts over the track and the finish, as far as they are drawn.</summary>
+public static class TrackReading
+{
+    /// <summary>The text as drawn, or null where it is switched off or its object hidden.</summary>
+    public static string? Shown(this WorldText text) => text.IsActive ? text.Text : null;
+
+    extension(TestHost host)
+    {
+        /// <summary>The drawn texts of the objects of this name, from the start of the track on, and left to right.</summary>
+        public string[] Labels(string name) =>
+            [
+                .. host
+                    .Scene.Objects.Where(shown => shown.Name == name)
+                    .Select(shown => shown.Get<WorldText>())
+                    .OfType<WorldText>()
+                    .Where(text => text.IsActive)
+                    .OrderBy(text => text.Transform.Position.Z)
+                    .ThenBy(text => text.Transform.Position.X)
+                    .Select(text => text.Text),
+            ];
+
+        /// <summary>The text of the first object at this path, whether it is drawn or not.</summary>
+        public WorldText WorldTextOf(string path) => host.Find(path).RequireComponent<WorldText>();
+
+        /// <summary>The text of the object of this name that stands nearest the middle of the row.</summary>
+        public WorldText WorldTextOnRow(string name, int row) =>
+            host
+                .Scene.Objects.Where(shown => shown.Name == name)
+                .MinBy(shown => Vector3.Distance(shown.Transform.Position, TrackGrid.RowCenter(row)))
+                .RequireComponent<WorldText>();
+    }
+}
