@@ -8,20 +8,22 @@ public static class TrackReading
     /// <summary>The text as drawn, or null where it is switched off or its object hidden.</summary>
     public static string? Shown(this WorldText text) => text.IsActive ? text.Text : null;
 
+    /// <summary>The drawn texts of the objects of this name, from the start of the track on, and left to right.</summary>
+    public static string[] Labels(this IEnumerable<SceneObject> objects, string name) =>
+        [
+            .. objects
+                .Where(shown => shown.Name == name)
+                .Select(shown => shown.Get<WorldText>())
+                .OfType<WorldText>()
+                .Where(text => text.Shown() is not (null or ""))
+                .OrderBy(text => text.Transform.Position.Z)
+                .ThenBy(text => text.Transform.Position.X)
+                .Select(text => text.Text),
+        ];
+
     extension(TestHost host)
     {
-        /// <summary>The drawn texts of the objects of this name, from the start of the track on, and left to right.</summary>
-        public string[] Labels(string name) =>
-            [
-                .. host
-                    .Scene.Objects.Where(shown => shown.Name == name)
-                    .Select(shown => shown.Get<WorldText>())
-                    .OfType<WorldText>()
-                    .Where(text => text.IsActive)
-                    .OrderBy(text => text.Transform.Position.Z)
-                    .ThenBy(text => text.Transform.Position.X)
-                    .Select(text => text.Text),
-            ];
+        public string[] Labels(string name) => host.Scene.Objects.Labels(name);
 
         /// <summary>The text of the first object at this path, whether it is drawn or not.</summary>
         public WorldText WorldTextOf(string path) => host.Find(path).RequireComponent<WorldText>();
