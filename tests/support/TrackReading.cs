@@ -8,18 +8,36 @@ public static class TrackReading
     /// <summary>The text as drawn, or null where it is switched off or its object hidden.</summary>
     public static string? Shown(this WorldText text) => text.IsActive ? text.Text : null;
 
+    /// <summary>The texts of the objects of this name, drawn or not.</summary>
+    public static IEnumerable<WorldText> Labelled(this IEnumerable<SceneObject> objects, string name) =>
+        objects.Where(shown => shown.Name == name).Select(shown => shown.Get<WorldText>()).OfType<WorldText>();
+
     /// <summary>The drawn texts of the objects of this name, from the start of the track on, and left to right.</summary>
     public static string[] Labels(this IEnumerable<SceneObject> objects, string name) =>
         [
             .. objects
-                .Where(shown => shown.Name == name)
-                .Select(shown => shown.Get<WorldText>())
-                .OfType<WorldText>()
+                .Labelled(name)
                 .Where(text => text.Shown() is not (null or ""))
                 .OrderBy(text => text.Transform.Position.Z)
                 .ThenBy(text => text.Transform.Position.X)
                 .Select(text => text.Text),
         ];
+
+    extension(TestGame game)
+    {
+        /// <summary>The side of the drawn quad that the text reads from, as the game's camera draws it.</summary>
+        public Vector3 DrawnFacing(Renderer renderer)
+        {
+            var list = new DrawList();
+            list.Begin(game.Get<Camera>().Viewpoint);
+            list.Add(renderer);
+            list.End();
+            var drawn = Assert.Single(list.AllInstances.ToArray()).ToWorld;
+            return Vector3.Normalize(
+                Vector3.Cross(new(drawn.M21, drawn.M22, drawn.M23), new(drawn.M11, drawn.M12, drawn.M13))
+            );
+        }
+    }
 
     extension(TestHost host)
     {

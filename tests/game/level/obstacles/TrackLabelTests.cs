@@ -19,6 +19,7 @@ public sealed class TrackLabelTests
             .Select(pane => pane.Transform.RequireChildAndComponent<SpriteRenderer>("Gradient").Color);
 
         Assert.Equal(shown, game.Labels("MultiplierText"));
+        Assert.All(game.Scene.Objects.Labelled("MultiplierText"), number => Assert.Equal(1, number.Color.A));
         Assert.Equal(shown.Select(IsGreen), panes.Select(colour => colour.G > colour.R));
         Assert.All(panes, colour => Assert.True(Math.Abs(colour.G - colour.R) > 0.5f, $"{colour} is neither"));
 
@@ -93,20 +94,47 @@ public sealed class TrackLabelTests
     {
         using var game = TestGame.OnTrack(rows);
         var label = game.WorldTextOf(SquadCount);
+        var isFinishing = false;
+        game.Get<GameController>().OnStartFinishing += () => isFinishing = true;
         Assert.Equal("5", label.Shown());
         game.Tap();
 
-        var frames = 0;
         game.RunUntil(() =>
         {
-            Assert.Equal($"{game.Units}", label.Shown());
-            frames++;
-            return game.Outcome != Outcome.Open || game.Finish.Transform.Position.Z - game.Squad.Squad.Position.Z < 1;
+            if (!isFinishing)
+                Assert.Equal($"{game.Units}", label.Shown());
+            return isFinishing || game.Outcome != Outcome.Open;
         });
-        game.RunUntil(() => game.Outcome != Outcome.Open || label.Shown() is null, maxSeconds: 3);
 
         Assert.Equal(Outcome.Open, game.Outcome);
         Assert.Null(label.Shown());
+    }
+
+    [Fact]
+    public void Every_number_on_the_track_faces_the_camera_the_right_way_round()
+    {
+        using var game = TestGame.OnTrack(". +5|-3 . x2|/2 . fight4 . . . . .");
+        AssertFacingTheCamera(shown: 6);
+        game.Tap();
+        game.RunToRow(2);
+        AssertFacingTheCamera(shown: 4);
+
+        void AssertFacingTheCamera(int shown)
+        {
+            var camera = game.Get<Camera>().Transform.Position;
+            var numbers = game.Scene.Objects.Select(number => number.Get<WorldText>()).OfType<WorldText>();
+            var drawn = numbers.Where(number => number.Shown() is not (null or "")).ToList();
+            Assert.True(drawn.Count >= shown, $"{drawn.Count} numbers are drawn");
+            Assert.All(
+                drawn,
+                number =>
+                    Assert.InRange(
+                        Vector3.Dot(game.DrawnFacing(number), Vector3.Normalize(camera - number.Transform.Position)),
+                        0.5f,
+                        1
+                    )
+            );
+        }
     }
 
     /// <summary>
