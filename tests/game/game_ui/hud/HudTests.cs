@@ -3,6 +3,21 @@ namespace Lumivex.Tests.Game.GameUi.Hud;
 public sealed class HudTests
 {
     [Theory]
+    [InlineData("en", 0, "LEVEL 1")]
+    [InlineData("ru", 4, "УРОВЕНЬ 5")]
+    [InlineData("ja", 99, "レベル 100")]
+    public void The_level_reads_the_languages_word_and_its_number_counted_from_one(
+        string language,
+        int saved,
+        string shown
+    )
+    {
+        using var game = TestGame.AtLevel(saved, new() { Language = language });
+
+        Assert.Equal(shown, game.TextOf("TextLevelNumber"));
+    }
+
+    [Theory]
     [InlineData(0, ". .", 0)]
     [InlineData(1, ". .", 1)]
     [InlineData(3, ". .", 3)]

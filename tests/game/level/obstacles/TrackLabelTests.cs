@@ -90,6 +90,7 @@ public sealed class TrackLabelTests
     [Theory]
     [InlineData(". +5 . -3 . x2 . /2 . fight3 . crystal key . . . . .")]
     [InlineData(". +40 . . saw . . -7|+7 . . . . . .")]
+    [InlineData(". -4 . . . . .")]
     public void The_squads_count_is_the_runners_it_has_at_every_frame_until_the_finish_takes_them(string rows)
     {
         using var game = TestGame.OnTrack(rows);
@@ -97,12 +98,14 @@ public sealed class TrackLabelTests
         var isFinishing = false;
         game.Get<GameController>().OnStartFinishing += () => isFinishing = true;
         Assert.Equal("5", label.Shown());
+        var resting = label.Transform.Scale.X;
         game.Tap();
 
+        // It swells as it changes, but never shrinks to less than half its size.
         game.RunUntil(() =>
         {
             if (!isFinishing)
-                Assert.Equal($"{game.Units}", label.Shown());
+                Assert.Equal(($"{game.Units}", true), (label.Shown(), label.Transform.Scale.X > resting / 2));
             return isFinishing || game.Outcome != Outcome.Open;
         });
 
@@ -111,28 +114,35 @@ public sealed class TrackLabelTests
     }
 
     [Fact]
-    public void Every_number_on_the_track_faces_the_camera_the_right_way_round()
+    public void Every_number_on_the_track_stands_above_it_in_view_and_faces_the_camera_the_right_way_round()
     {
-        using var game = TestGame.OnTrack(". +5|-3 . x2|/2 . fight4 . . . . .");
-        AssertFacingTheCamera(shown: 6);
+        using var game = TestGame.OnTrack(". -3|+5 . /2|x2 . fight4 . crystal . . . . .");
+        AssertReadable(atLeast: 6);
         game.Tap();
         game.RunToRow(2);
-        AssertFacingTheCamera(shown: 4);
+        AssertReadable(atLeast: 4);
+        game.RunUntil(() => game.Labels("DiamondText").Length > 0);
+        AssertReadable(atLeast: 2);
 
-        void AssertFacingTheCamera(int shown)
+        void AssertReadable(int atLeast)
         {
-            var camera = game.Get<Camera>().Transform.Position;
+            var camera = game.Get<Camera>();
             var numbers = game.Scene.Objects.Select(number => number.Get<WorldText>()).OfType<WorldText>();
-            var drawn = numbers.Where(number => number.Shown() is not (null or "")).ToList();
-            Assert.True(drawn.Count >= shown, $"{drawn.Count} numbers are drawn");
+            // A gate that the squad has passed fades its number out altogether.
+            var drawn = numbers.Where(number => number.Shown() is not (null or "") && number.Color.A > 0).ToList();
+            Assert.True(drawn.Count >= atLeast, $"{drawn.Count} numbers are drawn");
             Assert.All(
                 drawn,
                 number =>
-                    Assert.InRange(
-                        Vector3.Dot(game.DrawnFacing(number), Vector3.Normalize(camera - number.Transform.Position)),
-                        0.5f,
-                        1
-                    )
+                {
+                    var towardsCamera = Vector3.Normalize(camera.Transform.Position - number.Transform.Position);
+                    Assert.InRange(Vector3.Dot(game.DrawnFacing(number), towardsCamera), 0.5f, 1);
+                    Assert.True(
+                        number.Bounds.Min.Y > 0,
+                        $"{number.Text} reaches {number.Bounds.Min.Y} below the track"
+                    );
+                    Assert.True(Screen.Area.Contains(camera.WorldToScreen(number.Bounds.Center).XY), $"{number.Text}");
+                }
             );
         }
     }
