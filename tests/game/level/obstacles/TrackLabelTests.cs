@@ -141,7 +141,10 @@ public sealed class TrackLabelTests
                         number.Bounds.Min.Y > 0,
                         $"{number.Text} reaches {number.Bounds.Min.Y} below the track"
                     );
-                    Assert.True(Screen.Area.Contains(camera.WorldToScreen(number.Bounds.Center).XY), $"{number.Text}");
+                    Assert.True(
+                        Screen.Area.Contains(camera.WorldToScreen(number.Bounds.Center).XY),
+                        $"{number.Text} is off the screen"
+                    );
                 }
             );
         }
@@ -167,7 +170,10 @@ public sealed class TrackLabelTests
         {
             var (should, does) = (rule(before - game.Units), label.Shown());
             if (ruled.Count == 0 || (ruled[^1], shown[^1]) != (should, does))
-                (ruled, shown) = ([.. ruled, should], [.. shown, does]);
+            {
+                ruled.Add(should);
+                shown.Add(does);
+            }
             return game.Outcome == Outcome.Failed || game.Squad.Squad.Position.Z > TrackGrid.RowCenter(gateRow + 2).Z;
         });
         return (ruled, shown);
