@@ -26,11 +26,16 @@ public sealed class FightFinishTests
     public void A_won_duel_pays_the_wall_that_stops_the_bot(int units, int brokenWalls, int reward)
     {
         using var game = Run(units);
+        var walls = game
+            .Finish.Transform.SceneObject.SelfAndDescendants(includeInactive: false)
+            .Labels("MultiplierText");
+        Assert.Equal(Enumerable.Range(1, 20).Select(wall => $"+{5 * wall}"), walls);
 
         TapUntilDecided(game);
 
         Assert.Equal(Outcome.Finished, game.RunToEnd());
         Assert.Equal((reward, 1, 0), (game.Finish.Reward, game.Finish.Multiplier, game.Units));
+        Assert.Equal($"+{reward}", walls[brokenWalls]);
         var parts = game.Finish.Transform.SceneObject.SelfAndDescendants(includeInactive: false);
         Assert.Equal(brokenWalls, parts.Count(part => part.Name == "GlassModel"));
     }

@@ -18,6 +18,7 @@ public sealed class StairFinishTests
     public void Each_step_that_is_passed_pays_and_the_level_ends_once(int units, int reward, int standing)
     {
         using var game = Run(units);
+        Assert.Equal(["+5", "+10", "+15", "+20", "+25", "+30"], game.Labels("PrizeValueText"));
         var (starts, ends) = (0, 0);
         game.Get<GameController>().OnStartFinishing += () => starts++;
         game.Get<GameController>().OnGameFinished += () => ends++;

@@ -29,4 +29,16 @@ public sealed class FinishBlockTests
         Assert.Equal(Enumerable.Repeat(1.5f, reports), reported);
         Assert.Equal("1.5", game.Find("MultiplierBlock(Clone)/MultiplierText").RequireComponent<WorldText>().Text);
     }
+
+    [Theory]
+    [InlineData(2, "2")]
+    [InlineData(1.25f, "1.25")]
+    [InlineData(0.5f, "0.5")]
+    public void A_block_shows_its_multiplier_in_its_shortest_form(float multiplier, string shown)
+    {
+        using var game = TestGame.OnTrack(". . .");
+        PutOnRow(game, row: 1, swallows: 1).SetValue(multiplier, 1, Quorvel.Games.Lumivex.Content.Palette.Help);
+
+        Assert.Equal([shown], game.Labels("MultiplierText"));
+    }
 }

@@ -242,7 +242,7 @@ public sealed class ObstacleTests
         var camera = game.Get<Camera>().Transform;
         game.Tap();
         game.RunUntil(() => text.IsActive);
-        var facing = DrawnFacing(game, text.RequireComponent<WorldText>());
+        var facing = game.DrawnFacing(text.RequireComponent<WorldText>());
         var (cameraTurn, towardsCamera) = (camera.Rotation, camera.Position - text.Transform.Position);
 
         game.Get<CameraMover>().RotateCameraMover(Quaternion.Euler(10, 25, 0), 0.2f);
@@ -250,20 +250,7 @@ public sealed class ObstacleTests
 
         Assert.InRange(Vector3.Dot(facing, Vector3.Normalize(towardsCamera)), 0.97f, 1);
         Assert.InRange(Quaternion.Angle(cameraTurn, camera.Rotation), 20, 40);
-        Assert.Equal(1, Vector3.Dot(facing, DrawnFacing(game, text.RequireComponent<WorldText>())), 0.0001f);
-    }
-
-    /// <summary>The side of the drawn quad that the text reads from.</summary>
-    private static Vector3 DrawnFacing(TestGame game, Renderer renderer)
-    {
-        var list = new DrawList();
-        list.Begin(game.Get<Camera>().Viewpoint);
-        list.Add(renderer);
-        list.End();
-        var drawn = Assert.Single(list.AllInstances.ToArray()).ToWorld;
-        return Vector3.Normalize(
-            Vector3.Cross(new(drawn.M21, drawn.M22, drawn.M23), new(drawn.M11, drawn.M12, drawn.M13))
-        );
+        Assert.Equal(1, Vector3.Dot(facing, game.DrawnFacing(text.RequireComponent<WorldText>())), 0.0001f);
     }
 
     [Theory]

@@ -35,6 +35,23 @@ public sealed class PushWallTests : IDisposable
         Assert.Equal(Outcome.Failed, _game.Outcome);
     }
 
+    [Theory]
+    [InlineData(3, new[] { "0/3", "1/3", "2/3", "3/3", "4/3", "5/3" })]
+    [InlineData(10, new[] { "0/10", "1/10", "2/10", "3/10", "4/10", "5/10" })]
+    public void Its_count_starts_at_none_and_takes_the_pushers_one_by_one(int needed, string[] counts)
+    {
+        RunAtWall(needed);
+        List<string?> shown = [Count];
+        for (var frame = 0; frame < 4 / GameTime.FrameSeconds; frame++)
+        {
+            _game.RunFrames(1);
+            if (Count != shown[^1])
+                shown.Add(Count);
+        }
+
+        Assert.Equal(counts, shown);
+    }
+
     [Fact]
     public void Pushing_spreads_to_a_unit_that_runs_into_a_pusher()
     {
