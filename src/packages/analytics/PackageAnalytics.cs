@@ -12,10 +12,7 @@ public interface PackageAnalytics
         UserPropertiesEvents,
         ScreenEvents;
 
-/// <summary>
-/// Names each typed event and hands it to every plugin once the frame's changes are saved; for a plugin that is not
-/// ready it waits in order.
-/// </summary>
+/// <summary>Names each typed event and hands it to every plugin at once; for a plugin that is not ready it waits in order.</summary>
 internal sealed class PackageAnalyticsImpl(
     PackageAnalyticsPlugin[] plugins,
     PackageAnalyticsEventsDatabase eventsDatabase
@@ -24,7 +21,6 @@ internal sealed class PackageAnalyticsImpl(
     private static readonly int[] MilestoneLevels = [5, 10, 20, 30, 40, 50, 75, 100, 150, 200, 300];
 
     private readonly List<BasePendingEvent> _pendingEvents = [];
-    private readonly PreferenceStore _saves = Host.Current.Preferences;
 
     public PackageAnalyticsEventsDatabase EventsDatabase => eventsDatabase;
 
@@ -94,12 +90,7 @@ internal sealed class PackageAnalyticsImpl(
     private void Send(string eventName, params ReadOnlySpan<PackageAnalyticsParameter> parameters) =>
         DistributeAnalytics(eventName, ToMap(parameters));
 
-    // An event reports what its frame changed: sent before the save, a kill in between would report a purchase or a
-    // finished level that the next start does not know of, and then report it again.
-    private void DistributeAnalytics(string eventName, IReadOnlyDictionary<string, object?> parameters) =>
-        _saves.WhenSaved(() => Deliver(eventName, parameters));
-
-    private void Deliver(string eventName, IReadOnlyDictionary<string, object?> parameters)
+    private void DistributeAnalytics(string eventName, IReadOnlyDictionary<string, object?> parameters)
     {
         CheckPendingEvents();
         foreach (var plugin in plugins)

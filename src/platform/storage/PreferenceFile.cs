@@ -8,7 +8,6 @@ internal sealed class PreferenceFile(string folder, LogSink log)
 {
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _previousPath = Path.Combine(folder, "preferences.previous.json");
-    private bool _hasReportedWriteFailure;
 
     /// <summary>The last write failed.</summary>
     public bool IsBehind { get; private set; }
@@ -25,13 +24,19 @@ internal sealed class PreferenceFile(string folder, LogSink log)
         {
             Directory.CreateDirectory(folder);
             AtomicFile.Write(_path, Serialize(values), _previousPath);
+            if (IsBehind)
+                log.Write(LogLevel.Info, "Progress is saved again.");
             IsBehind = false;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            if (!_hasReportedWriteFailure)
-                log.Write(LogLevel.Error, $"Progress cannot be saved: {failure.Message}");
-            _hasReportedWriteFailure = IsBehind = true;
+            // One line for as long as the disk goes on refusing.
+            if (!IsBehind)
+                log.Write(
+                    LogLevel.Error,
+                    $"Progress cannot be saved, and is tried again each second: {failure.Message}"
+                );
+            IsBehind = true;
         }
     }
 

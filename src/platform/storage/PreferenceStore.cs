@@ -7,6 +7,8 @@ namespace Quorvel.Platform.Storage;
 /// </summary>
 public sealed class PreferenceStore
 {
+    private const int FramesBetweenRetries = 60;
+
     private readonly PreferenceFile _file;
     private readonly Dictionary<string, PreferenceValue> _values;
     private readonly LogSink _log;
@@ -14,6 +16,7 @@ public sealed class PreferenceStore
     private bool _isChanged;
     private bool _isSaveRequested;
     private List<Action> _waitingForSave = [];
+    private int _framesUntilRetry;
 
     public PreferenceStore(string folder, LogSink log)
     {
@@ -74,19 +77,20 @@ public sealed class PreferenceStore
     /// </remarks>
     public void WhenSaved(Action action) => _waitingForSave.Add(action);
 
+    /// <summary>
+    /// At the end of every frame. While the disk refuses, all there is to save is tried again about once a second, not
+    /// at every frame.
+    /// </summary>
     internal void Commit()
     {
-        Write();
-        if (!_file.IsBehind)
-            RunWhatWaitedForTheSave();
+        if (_file.IsBehind && --_framesUntilRetry > 0)
+            _isSaveRequested = false;
+        else
+            WriteAndRelease();
     }
 
-    /// <summary>A disk that refused the last write gets another chance.</summary>
-    internal void CommitAtExit()
-    {
-        _isChanged |= _file.IsBehind;
-        Commit();
-    }
+    /// <summary>Where the disk refused the last write, it gets one more chance.</summary>
+    internal void CommitAtExit() => WriteAndRelease();
 
     /// <summary>For a fatal stop, after which nothing else of the game runs.</summary>
     internal void CommitIfRequested()
@@ -95,9 +99,20 @@ public sealed class PreferenceStore
             Write();
     }
 
+    // What waited for the save goes once the save is on disk.
+    private void WriteAndRelease()
+    {
+        Write();
+        if (_file.IsBehind)
+            _framesUntilRetry = FramesBetweenRetries;
+        else
+            RunWhatWaitedForTheSave();
+    }
+
+    // What a refused write held is still to be saved, whatever changed since.
     private void Write()
     {
-        if (_isChanged)
+        if (_isChanged || _file.IsBehind)
             _file.Write(_values);
         _isChanged = _isSaveRequested = false;
     }

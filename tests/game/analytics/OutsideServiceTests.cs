@@ -18,6 +18,7 @@ public sealed class OutsideServiceTests
         new PendingUserPropertyEvent(plugin, PendingEventType.OnceUserProperty, "b", " True ").Deliver();
         new PendingUserPropertyEvent(plugin, PendingEventType.OnceUserProperty, "b", "false").Deliver();
         new PendingUserPropertyEvent(plugin, PendingEventType.UserProperty, "a", "abc").Deliver();
+        host.RunFrames(1);
 
         Assert.Collection(
             File.ReadLines(Path.Combine(host.DataFolder, "analytics", "product.jsonl")),

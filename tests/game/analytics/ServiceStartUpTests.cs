@@ -70,24 +70,14 @@ public sealed class ServiceStartUpTests
         var properties = new GamePropertiesImpl();
         var analytics = new PackageAnalyticsGameFactory(new(), new ProgressAnalyticsPlugin(properties)).Create();
 
-        // Each in a frame of its own, since a frame's events leave at its end.
-        Action[] frames =
-        [
-            () => analytics.LevelStarted(1),
-            () => analytics.LogEvent("Level Restarted", null),
-            analytics.ShopClicked,
-            () =>
-            {
-                properties.Level++;
-                analytics.LevelFinished(1, 0, null, 0);
-            },
-            () => analytics.LevelStarted(2),
-        ];
-        foreach (var frame in frames)
-        {
-            frame();
-            host.RunFrames(1);
-        }
+        // All in one frame, whose events leave together at its end: each keeps the level of its own moment.
+        analytics.LevelStarted(1);
+        analytics.LogEvent("Level Restarted", null);
+        analytics.ShopClicked();
+        properties.Level++;
+        analytics.LevelFinished(1, 0, null, 0);
+        analytics.LevelStarted(2);
+        host.RunFrames(1);
 
         Assert.Equal(
             [
@@ -113,6 +103,7 @@ public sealed class ServiceStartUpTests
                 $"{i}",
                 PackageAnalyticsParameter.ToMap(new PackageAnalyticsParameter("padding", new string('x', 1000)))
             );
+        host.RunFrames(1);
 
         Assert.InRange(
             new DirectoryInfo(Path.Combine(host.DataFolder, "analytics")).GetFiles().Sum(file => file.Length),

@@ -69,6 +69,7 @@ public sealed class AnalyticsFacadeTests
 
         foreach (var type in Enum.GetValues<PendingEventType>())
             new PendingUserPropertyEvent(plugin, type, "hat", "red").Deliver();
+        host.RunFrames(1);
 
         Assert.Equal(
             ["User property \"hat\" has been set to \"red\".", "Once user property \"hat\" has been set to \"red\"."],

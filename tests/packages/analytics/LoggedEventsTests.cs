@@ -20,6 +20,7 @@ public sealed class LoggedEventsTests
     {
         using var host = new TestHost();
         new BasicLoggingPlugin().LogEvent("Odd Event", new Dictionary<string, object?> { ["text"] = value, ["n"] = 7 });
+        host.RunFrames(1);
 
         var expected = $"Odd Event {{text: {(value is null or "" ? "\"\"" : value)}, n: 7}}";
         Assert.Equal([expected], host.Events);

@@ -107,22 +107,44 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
-    public void A_disk_that_takes_no_writes_is_logged_once_and_tried_again_at_exit()
+    public void A_refused_save_is_tried_again_by_itself_about_once_a_second_and_at_exit_with_a_line_each_way()
     {
         using var host = new TestHost();
         host.ExpectError("Progress cannot be saved");
-        Directory.CreateDirectory(PathOf(host) + ".tmp");
+        var refusal = PathOf(host) + ".tmp";
 
-        for (var amount = 1; amount <= 3; amount++)
+        // Refused at once, then again at the try a second later, however much changes in between.
+        Directory.CreateDirectory(refusal);
+        host.Preferences.SetInt("Amount", 1);
+        host.RunFrames(1);
+        for (var amount = 2; amount <= 100; amount++)
         {
             host.Preferences.SetInt("Amount", amount);
             host.RunFrames(1);
         }
+        Directory.Delete(refusal);
+        host.RunFrames(10);
+        Assert.False(File.Exists(PathOf(host)));
+        host.RunSeconds(1);
+        Assert.Equal(100, OnDisk(host).GetInt("Amount"));
 
-        Assert.Single(host.Log.Errors);
-        Directory.Delete(PathOf(host) + ".tmp");
+        // A second spell, which only the exit outlasts.
+        Directory.CreateDirectory(refusal);
+        host.Preferences.SetInt("Amount", 101);
+        host.RunFrames(1);
+        Directory.Delete(refusal);
         host.Restart();
-        Assert.Equal(3, host.Preferences.GetInt("Amount"));
+
+        Assert.Equal(101, host.Preferences.GetInt("Amount"));
+        Assert.Equal(
+            [
+                (LogLevel.Error, "Progress cannot be saved"),
+                (LogLevel.Info, "Progress is saved again."),
+                (LogLevel.Error, "Progress cannot be saved"),
+                (LogLevel.Info, "Progress is saved again."),
+            ],
+            host.Log.Lines.Select(line => (line.Level, line.Message.Split(',')[0]))
+        );
     }
 
     [Fact]
@@ -131,33 +153,40 @@ public sealed class PreferenceStoreTests
         using var host = new TestHost();
         host.ExpectError("Progress cannot be saved");
         host.ExpectError("Unknown error");
-        List<int> seenOnDisk = [];
-        void Report() => seenOnDisk.Add(new PreferenceStore(host.DataFolder, host.Log).GetInt("Amount"));
+        List<(string, int)> seenOnDisk = [];
+        Action Report(string what) => () => seenOnDisk.Add((what, OnDisk(host).GetInt("Amount")));
 
         host.Preferences.SetInt("Amount", 1);
-        host.Preferences.WhenSaved(Report);
+        host.Preferences.WhenSaved(Report("first"));
         host.RunFrames(2);
-        Assert.Equal([1], seenOnDisk);
+        Assert.Equal([("first", 1)], seenOnDisk);
 
-        // A disk that refuses the write holds the report back until a later save gets through.
+        // A disk that refuses holds the reports back until it takes the save again, with no further change: then
+        // they follow in order, once each.
         Directory.CreateDirectory(PathOf(host) + ".tmp");
         host.Preferences.SetInt("Amount", 2);
-        host.Preferences.WhenSaved(Report);
-        host.RunFrames(2);
-        Assert.Equal([1], seenOnDisk);
-        Directory.Delete(PathOf(host) + ".tmp");
-        host.Preferences.SetInt("Amount", 3);
+        host.Preferences.WhenSaved(Report("second"));
         host.RunFrames(1);
-        Assert.Equal([1, 3], seenOnDisk);
+        host.Preferences.SetInt("Amount", 3);
+        host.Preferences.WhenSaved(Report("third"));
+        host.RunFrames(1);
+        host.Preferences.WhenSaved(Report("unchanged"));
+        host.RunSeconds(2);
+        Assert.Equal([("first", 1)], seenOnDisk);
+        Directory.Delete(PathOf(host) + ".tmp");
+        host.RunSeconds(3);
+        Assert.Equal([("first", 1), ("second", 3), ("third", 3), ("unchanged", 3)], seenOnDisk);
 
         host.Preferences.SetInt("Amount", 4);
         host.Preferences.Save();
-        host.Preferences.WhenSaved(Report);
+        host.Preferences.WhenSaved(Report("fatal"));
         Assert.Throws<FatalStopException>(() => Fatal.LogAndStop(""));
         host.Restart();
         Assert.Equal(4, host.Preferences.GetInt("Amount"));
-        Assert.Equal([1, 3], seenOnDisk);
+        Assert.Equal(4, seenOnDisk.Count);
     }
+
+    private static PreferenceStore OnDisk(TestHost host) => new(host.DataFolder, host.Log);
 
     private static string PathOf(TestHost host) => Path.Combine(host.DataFolder, "preferences.json");
 }

@@ -2,9 +2,16 @@ using Quorvel.Packages.Analytics.Core;
 
 namespace Quorvel.Games.Lumivex.Runtime.Analytics.Plugins;
 
-/// <summary>Turns the level events into progression events; all events of one level carry the same id.</summary>
+/// <summary>
+/// Turns the level events into progression events; all events of one level carry the same id. The id is taken from
+/// the level as it stands when the event is sent, and the progression service gets it once the frame is saved, however
+/// long the disk holds that back.
+/// </summary>
 public sealed class ProgressAnalyticsPlugin(GameProperties gameProperties) : PackageAnalyticsPlugin
 {
+    private readonly ProgressionAnalyticsService _progressionAnalytics = Host.Current.Services.ProgressionAnalytics;
+    private readonly PreferenceStore _saves = Host.Current.Preferences;
+
     public bool Initialized => true;
 
     public void Initialize() { }
@@ -35,6 +42,9 @@ public sealed class ProgressAnalyticsPlugin(GameProperties gameProperties) : Pac
         }
     }
 
-    private static void Send(ProgressionStatus status, int level) =>
-        Host.Current.Services.ProgressionAnalytics.LogProgression(status, $"level_{level:D3}");
+    private void Send(ProgressionStatus status, int level)
+    {
+        var id = $"level_{level:D3}";
+        _saves.WhenSaved(() => _progressionAnalytics.LogProgression(status, id));
+    }
 }
