@@ -92,9 +92,9 @@ public sealed class KeptWinTests : IDisposable
         Assert.Equal(["Level Started 2", "Level Finished 2 0 0", "Level Started 3"], events);
         Assert.Equal(
             ["Level Started 2", "Level Finished 2", "Level Started 3"],
-            RecordOf("product").Where(line => line.StartsWith("Level "))
+            Program.RecordOf("product").Where(line => line.StartsWith("Level "))
         );
-        Assert.Equal(["Start level_002", "Complete level_002", "Start level_003"], RecordOf("progression"));
+        Assert.Equal(["Start level_002", "Complete level_002", "Start level_003"], Program.RecordOf("progression"));
     }
 
     private void PlayToTheLevelCompleteScreen()
@@ -127,24 +127,6 @@ public sealed class KeptWinTests : IDisposable
         Assert.Equal(0, Program.Close());
         return ReportedEvents.In(Program.Output);
     }
-
-    // Each event in an analytics service's file as its name and the values that tell the level.
-    private IEnumerable<string> RecordOf(string service) =>
-        File.ReadLines(Program.PathOf(Path.Combine("analytics", $"{service}.jsonl")))
-            .Select(line => JsonDocument.Parse(line).RootElement)
-            .Where(line => line.GetProperty("properties").ValueKind == JsonValueKind.Object)
-            .Select(line =>
-                string.Join(
-                    ' ',
-                    [
-                        line.GetProperty("event").GetString(),
-                        .. line.GetProperty("properties")
-                            .EnumerateObject()
-                            .Where(value => value.Name is "level" or "id")
-                            .Select(value => value.Value.ToString()),
-                    ]
-                )
-            );
 
     private static (int, int) FigureIn(PreferenceStore saved) =>
         (saved.GetInt("CurrentFillingFigureNumber"), saved.GetInt("FillingFinishUnitsCount"));

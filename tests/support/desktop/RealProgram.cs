@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Text.Json;
 using Quorvel.Games.Lumivex.Content;
 using Quorvel.Games.Lumivex.Desktop.Windowing;
 using SkiaSharp;
@@ -89,6 +90,27 @@ public sealed class RealProgram : IDisposable
     }
 
     public string PathOf(string file) => Path.Combine(DataFolder, file);
+
+    /// <summary>
+    /// Each event in an outside service's record that has values, as its name and those that tell the level:
+    /// "Level Finished 2", "Start level_002".
+    /// </summary>
+    public IEnumerable<string> RecordOf(string service) =>
+        File.ReadLines(PathOf(Path.Combine("analytics", $"{service}.jsonl")))
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Where(line => line.GetProperty("properties").ValueKind == JsonValueKind.Object)
+            .Select(line =>
+                string.Join(
+                    ' ',
+                    [
+                        line.GetProperty("event").GetString(),
+                        .. line.GetProperty("properties")
+                            .EnumerateObject()
+                            .Where(value => value.Name is "level" or "id")
+                            .Select(value => value.Value.ToString()),
+                    ]
+                )
+            );
 
     /// <summary>Another copy of the same build, on the same data folder.</summary>
     public RealProgram SecondCopy() => new(this);
