@@ -1,3 +1,4 @@
+using Lumivex.Tests.Content.Levels;
 using Lumivex.Tests.Game.Finishes.Fill;
 using Quorvel.Games.Lumivex.Content.Locations;
 
@@ -31,6 +32,16 @@ public sealed class LookPictureTests
             Assert.Equal(Outcome.Open, game.Outcome);
             game.TakePicture($"run-{location}");
         }
+    }
+
+    [Fact]
+    public void The_newest_level_as_the_squad_sets_off()
+    {
+        var number = BuiltInLevel.All.Count;
+        using var game = TestGame.AtLevel(number - 1);
+        game.TakePicture($"level-{number}-start");
+        game.Tap();
+        game.TakePictureAfter(2, $"level-{number}-run");
     }
 
     [Fact]
