@@ -43,7 +43,7 @@ public sealed class TextSetTests
         Assert.Equal(MissionNamesIn("en").Count, missions.Count);
         Assert.All(
             missions.Index(),
-            name => Assert.False(IsBlank(name.Item), $"{language} mission {name.Index} is blank")
+            name => Assert.False(IsBlank(name.Item), $"{language} mission name {name.Index + 1} is blank")
         );
         if (language != "en")
             Assert.False(
