@@ -35,13 +35,18 @@ public sealed class LookPictureTests
     }
 
     [Fact]
-    public void The_newest_level_as_the_squad_sets_off()
+    public void The_newest_level_at_its_start_and_along_its_route()
     {
-        var number = BuiltInLevel.All.Count;
-        using var game = TestGame.AtLevel(number - 1);
-        game.TakePicture($"level-{number}-start");
-        game.Tap();
-        game.TakePictureAfter(2, $"level-{number}-run");
+        const float PictureRow = 6;
+        var level = BuiltInLevel.All[^1];
+        using (var game = TestGame.AtLevel(level.Number - 1))
+            game.TakePicture($"level-{level.Number}-start");
+
+        using var run = new Playthrough(level, Playthrough.BaseSquad);
+        run.SwipeAtRows(level.Route.TakeWhile(row => row < PictureRow));
+        run.Game.RunUntil(() => run.Row >= PictureRow || !run.IsUnderWay);
+        Assert.True(run.IsUnderWay, $"{level} is lost before row {PictureRow}");
+        run.Game.TakePicture($"level-{level.Number}-run");
     }
 
     [Fact]
