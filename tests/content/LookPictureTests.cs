@@ -1,3 +1,4 @@
+using Lumivex.Tests.Content.Levels;
 using Lumivex.Tests.Game.Finishes.Fill;
 using Quorvel.Games.Lumivex.Content.Locations;
 
@@ -31,6 +32,21 @@ public sealed class LookPictureTests
             Assert.Equal(Outcome.Open, game.Outcome);
             game.TakePicture($"run-{location}");
         }
+    }
+
+    [Fact]
+    public void The_newest_level_at_its_start_and_along_its_route()
+    {
+        const float PictureRow = 6;
+        var level = BuiltInLevel.All[^1];
+        using (var game = TestGame.AtLevel(level.Number - 1))
+            game.TakePicture($"level-{level.Number}-start");
+
+        using var run = new Playthrough(level, Playthrough.BaseSquad);
+        run.SwipeAtRows(level.Route.TakeWhile(row => row < PictureRow));
+        run.Game.RunUntil(() => run.Row >= PictureRow || !run.IsUnderWay);
+        Assert.True(run.IsUnderWay, $"{level} is lost before row {PictureRow}");
+        run.Game.TakePicture($"level-{level.Number}-run");
     }
 
     [Fact]

@@ -10,11 +10,23 @@ public sealed class LevelDesignTests
     [Fact]
     public void Every_place_of_every_location_has_a_level_of_its_own()
     {
-        Assert.Equal(
-            Enumerable.Range(1, LevelBuilderImpl.LocationCount * LevelBuilderImpl.CountLevelsOnLocation),
-            Levels.Select(level => level.Number)
-        );
+        var places = LevelBuilderImpl.LocationCount * LevelBuilderImpl.CountLevelsOnLocation;
+        Assert.True(Levels.Count >= places, $"{Levels.Count} levels for {places} places");
         Assert.Distinct(Levels.Select(level => JsonSerializer.Serialize(level.Layout)));
+    }
+
+    [Fact]
+    public void Every_level_has_its_line_in_the_routes_and_every_line_its_level()
+    {
+        Assert.All(Levels, level => Assert.NotEmpty(level.Idea));
+        Assert.All(
+            BuiltInLevel.Lines,
+            line =>
+                Assert.True(
+                    Levels.Any(level => level.Line == line),
+                    $"{BuiltInLevel.RoutesFile} has a line for level {line[0]}, which levels.json lacks"
+                )
+        );
     }
 
     [Fact]

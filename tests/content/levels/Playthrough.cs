@@ -29,6 +29,8 @@ internal sealed class Playthrough : IDisposable
             FollowTutorial();
     }
 
+    public TestGame Game => _game;
+
     /// <summary>The size of the squad as it reached the finish.</summary>
     public int BroughtHome { get; private set; }
     public int LargestSquad { get; private set; }

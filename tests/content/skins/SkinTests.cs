@@ -37,16 +37,21 @@ public sealed class SkinTests
     [Fact]
     public void Every_product_model_has_a_shape_of_its_own_with_sound_normals()
     {
-        var models = SkinCatalogue
-            .All.Select(skin =>
+        var models = SkinCatalogue.All.ToDictionary(
+            skin => skin.Name,
+            skin =>
                 skin.Model.Build()
                     .GetAllInChildren<MeshRenderer>()
                     .SelectMany(part => part.Mesh?.Vertices ?? [])
                     .ToList()
-            )
-            .ToList();
-        Assert.Distinct(models.Select(model => model.Sum(vertex => vertex.Position.Y)));
-        Assert.DoesNotContain(models.SelectMany(model => model), vertex => !(vertex.Normal.Length() > 0.9f));
+        );
+        Assert.Empty(
+            models
+                .GroupBy(model => model.Value.Sum(vertex => vertex.Position.Y), model => model.Key)
+                .Where(twins => twins.Count() > 1)
+                .Select(twins => $"{string.Join(" and ", twins)} have the same shape")
+        );
+        Assert.DoesNotContain(models.Values.SelectMany(model => model), vertex => !(vertex.Normal.Length() > 0.9f));
     }
 
     private static int Triangles(Mesh mesh) => mesh.SubMeshes.Sum(indices => indices.Count) / 3;

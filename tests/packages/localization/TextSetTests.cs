@@ -6,16 +6,50 @@ namespace Lumivex.Tests.Packages.Localization;
 
 public sealed class TextSetTests
 {
+    // A code that names no language at all, so that no set can ever answer to it.
+    private const string NoLanguage = "zxx";
+
     [Fact]
     public void Each_language_has_its_own_set_and_english_stands_in_for_the_rest()
     {
-        string[] codes = [.. Languages.All, "nl"];
+        var sets = Languages.All.ToDictionary(code => code, code => SetOf(code).GetType());
 
-        Assert.Equal(
-            "English Russian Spanish German French Italian Portuguese Chinese Japanese Korean Thai English",
-            string.Join(' ', codes.Select(code => SetOf(code).GetType().Name.Replace("L10N", "")))
-        );
+        Assert.Equal(typeof(EnglishL10N), sets["en"]);
+        Assert.Distinct(sets.Values);
+        Assert.Equal(typeof(EnglishL10N), SetOf(NoLanguage).GetType());
         Assert.Same(SetOf("de"), SetOf("de"));
+        Assert.All(
+            typeof(ILocalizedUI).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ILocalizedUI))),
+            set =>
+                Assert.True(
+                    set.IsInterface || sets.ContainsValue(set),
+                    $"No code in tests/support/Languages.cs reaches {set.Name}"
+                )
+        );
+    }
+
+    /// <summary>An empty text builds and draws nothing, and a language without mission names falls back to English.</summary>
+    [Theory]
+    [ClassData<EveryLanguage>]
+    public void Every_text_and_mission_name_of_a_language_is_its_own_and_shows_something(string language)
+    {
+        var set = SetOf(language);
+        Assert.All(
+            typeof(ILocalizedUI).GetProperties(),
+            key => Assert.False(IsBlank(key.GetValue(set)), $"{set.GetType().Name}.{key.Name} is blank")
+        );
+
+        var missions = MissionNamesIn(language);
+        Assert.Equal(MissionNamesIn("en").Count, missions.Count);
+        Assert.All(
+            missions.Index(),
+            name => Assert.False(IsBlank(name.Item), $"{language} mission name {name.Index + 1} is blank")
+        );
+        if (language != "en")
+            Assert.False(
+                missions.SequenceEqual(MissionNamesIn("en")),
+                $"{language} has no mission names in GameLocalizedDailyMissionTask"
+            );
     }
 
     [Theory]
@@ -117,6 +151,14 @@ public sealed class TextSetTests
     /// <summary>Every brace, so that a stray one shows as well as a lost or a doubled placeholder.</summary>
     private static string[] Placeholders(object? text) =>
         [.. Regex.Matches((string)text!, @"\{\d*\}|[{}]").Select(match => match.Value)];
+
+    private static bool IsBlank(object? text) => string.IsNullOrWhiteSpace((string?)text);
+
+    private static IReadOnlyList<string> MissionNamesIn(string language)
+    {
+        using var host = new TestHost(setup: new() { Language = language });
+        return new GameLocalizedDailyMissionTask().TasksName;
+    }
 
     private static ILocalizedUI SetOf(string language)
     {

@@ -15,7 +15,10 @@ public sealed class LevelSetReader(Func<ObstacleType, int> maxWidthOf)
 
     private static readonly JsonSerializerOptions Options = new() { RespectNullableAnnotations = true };
 
-    /// <exception cref="InvalidDataException">The message names the first fault and its place, counted from 0.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The message names the first fault and its place: the level as the player counts it, then the row from the start
+    /// and the cell from the left, all three from 1.
+    /// </exception>
     public Level[] Read(string json)
     {
         var levels = Parse(json);
@@ -24,7 +27,7 @@ public sealed class LevelSetReader(Func<ObstacleType, int> maxWidthOf)
                 $"a set needs at least {MinLevels} levels, and this one has {levels.Length}"
             );
         for (var index = 0; index < levels.Length; index++)
-            Check(levels[index] ?? throw new InvalidDataException($"level {index} is missing"), index);
+            Check(levels[index] ?? throw new InvalidDataException($"level {index + 1} is missing"), index + 1);
         return levels;
     }
 
@@ -40,14 +43,14 @@ public sealed class LevelSetReader(Func<ObstacleType, int> maxWidthOf)
         }
     }
 
-    private void Check(Level level, int levelIndex)
+    private void Check(Level level, int number)
     {
         long mostUnits = LargestStartingSquad;
         for (var rowIndex = 0; rowIndex < level.Rows.Length; rowIndex++)
         {
             var row =
                 level.Rows[rowIndex]
-                ?? throw new InvalidDataException($"level {levelIndex}, row {rowIndex} is missing");
+                ?? throw new InvalidDataException($"level {number}, row {rowIndex + 1} is missing");
             foreach (var lane in row.UncoveredLanes())
                 if (FaultOf(row.Obstacles[lane]) is { } fault)
                     throw Unsound(lane, fault);
@@ -70,7 +73,7 @@ public sealed class LevelSetReader(Func<ObstacleType, int> maxWidthOf)
             }
 
             InvalidDataException Unsound(int lane, string fault) =>
-                new($"level {levelIndex}, row {rowIndex}, cell {lane}: {fault}");
+                new($"level {number}, row {rowIndex + 1}, cell {lane + 1}: {fault}");
         }
     }
 

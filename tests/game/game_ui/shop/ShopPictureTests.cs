@@ -1,3 +1,7 @@
+using Lumivex.Tests.Packages.Shop;
+using Packages.Scripts.Runtime.Products;
+using Quorvel.Games.Lumivex.Content.Skins;
+
 namespace Lumivex.Tests.Game.GameUi.Shop;
 
 [Collection(Display.Name)]
@@ -16,5 +20,21 @@ public sealed class ShopPictureTests
         var picture = game.TakePicture($"shop-{language}");
         Assert.InRange(picture.ShareOf(Seat, Hues.IsSquadBlue), 0.3f, 0.9f);
         Assert.InRange(picture.ShareOf(shop.Cells[0].Rect.ScreenRect, Hues.IsSquadBlue), 0.1f, 0.4f);
+    }
+
+    /// <summary>The seat shows a skin largest, so each one gets a picture there.</summary>
+    [Fact]
+    public void Every_skin_is_seated_as_it_is_worn()
+    {
+        using var game = SkinShopTests.GameWith(diamonds: 0, owned: SkinCatalogue.All.Count);
+        foreach (var (id, skin) in SkinCatalogue.All.Index())
+        {
+            var catalogue = game.Get<ProductsContainer>();
+            catalogue.SetActiveProduct(catalogue.Products[id].TypeId, id);
+            game.Restart();
+            var shop = SkinShopTests.Open(game);
+            game.TakePictureAfter(ShopScreen.SettleSeconds, $"skin-{id:00}-{skin.Name.ToLowerInvariant()}");
+            Assert.Equal(skin.Name, shop.Seated);
+        }
     }
 }

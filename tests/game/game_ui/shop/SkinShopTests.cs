@@ -222,7 +222,7 @@ public sealed class SkinShopTests
                 captions.Add(text.Text);
             }
         }
-        Assert.Equal(11, captions.Count);
+        Assert.Equal(Languages.All.Count, captions.Count);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed class LevelSetTests
     [Theory]
     [InlineData("not json", "unreadable")]
     [InlineData("""[{"r":[]},{"r":[]}]""", "at least 3 levels")]
-    [InlineData("""[{"r":[]},null,{"r":[]}]""", "level 1 is missing")]
+    [InlineData("""[{"r":[]},null,{"r":[]}]""", "level 2 is missing")]
     [InlineData("""[{"r":[]},{"r":null},{"r":[]}]""", "$[1].r")]
     public void A_broken_set_gives_way_to_the_built_in_one(string levels, string fault) => AssertRefused(levels, fault);
 
@@ -22,15 +22,15 @@ public sealed class LevelSetTests
     public void An_unsound_cell_is_named_even_in_a_level_that_is_not_played(string cell, string fault) =>
         AssertRefused(
             $$"""[{"r":[]},{"r":[]},{"r":[{"o":[]},{"o":[{"t":0,"w":1},{{cell}}]}]}]""",
-            $"level 2, row 1, cell 1: {fault}"
+            $"level 3, row 2, cell 2: {fault}"
         );
 
     [Fact]
     public void Growth_is_judged_along_the_routes_that_a_player_can_take()
     {
-        AssertRefused(TrackNotation.LevelSet(["x20|.", ".|x20"]), "level 0, row 1, cell 2");
-        AssertRefused(TrackNotation.LevelSet(["x20:2|_|x20"]), "level 0, row 0, cell 2");
-        AssertRefused(TrackNotation.LevelSet(["x20", "_|.|_|/20", "x20"]), "level 0, row 2, cell 1");
+        AssertRefused(TrackNotation.LevelSet(["x20|.", ".|x20"]), "level 1, row 2, cell 3");
+        AssertRefused(TrackNotation.LevelSet(["x20:2|_|x20"]), "level 1, row 1, cell 3");
+        AssertRefused(TrackNotation.LevelSet(["x20", "_|.|_|/20", "x20"]), "level 1, row 3, cell 2");
 
         using var game = TestGame.OnTrack("x100|x100 /100 x100");
         Assert.Empty(game.Log.Errors);

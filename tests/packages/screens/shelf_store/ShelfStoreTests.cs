@@ -1,4 +1,6 @@
 using Packages.Scripts.Runtime.Products;
+using Packages.Scripts.Runtime.ShelfStore;
+using Quorvel.Games.Lumivex.Content.Skins;
 
 namespace Lumivex.Tests.Packages.Screens.ShelfStore;
 
@@ -11,13 +13,30 @@ public sealed class ShelfStoreTests
     public void A_long_enough_drag_turns_one_page_and_never_passes_the_ends()
     {
         using var store = new OpenStore(diamonds: 0);
-        Assert.Equal([9, 9, 6], store.Scrolling.Shelves.Select(shelf => shelf.Products.Count));
+        var shelves = store.Scrolling.Shelves;
+        Assert.Equal(
+            SkinCatalogue.All.Chunk(ShopFactory.MaxitemOnOneScreen).Select(page => page.Length),
+            shelves.Select(shelf => shelf.Products.Count)
+        );
 
-        (float Pixels, int Shelf)[] drags = [(300, 0), (-60, 0), (-120, 1), (60, 1), (-500, 2), (-300, 2), (120, 1)];
-        foreach (var (pixels, shelf) in drags)
+        // A short drag turns no page and a long one only one; the drags to the left go on past the last page.
+        var last = shelves.Count - 1;
+        (float Pixels, int Turn)[] drags =
+        [
+            (300, -1),
+            (-60, 0),
+            (-120, 1),
+            (60, 0),
+            (-500, 1),
+            .. Enumerable.Repeat((-300f, 1), last),
+            (120, -1),
+        ];
+        var shelf = 0;
+        foreach (var (pixels, turn) in drags)
         {
             store.Drag(pixels);
-            Assert.Equal(Screen.Width / 2f, store.Scrolling.Shelves[shelf].Rect.ScreenRect.Center.X, 0.5);
+            shelf = Math.Clamp(shelf + turn, 0, last);
+            Assert.Equal(Screen.Width / 2f, shelves[shelf].Rect.ScreenRect.Center.X, 0.5);
             Assert.Equal(
                 shelf,
                 store.Game.Find("Marks").Transform.Children.MaxBy(mark => mark.LocalScale.X)?.SiblingIndex
