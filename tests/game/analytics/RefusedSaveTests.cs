@@ -37,6 +37,7 @@ public sealed class RefusedSaveTests
         Assert.Equal(shown, (game.Saved.Level, game.Saved.Amount));
         Assert.Equal(
             [
+                "Session Started",
                 .. new[] { 6, 7, 8 }.SelectMany(level =>
                     new[]
                     {
@@ -45,8 +46,9 @@ public sealed class RefusedSaveTests
                     }
                 ),
                 "Level Started {level: 9}",
+                "Session Started",
             ],
-            game.EventsGivenTo("product").Where(line => line.StartsWith("Level "))
+            game.EventsGivenTo("product")
         );
         Assert.Equal(
             [
