@@ -6,14 +6,17 @@ namespace Lumivex.Tests.Content.Missions;
 [Collection(Display.Name)]
 public sealed class MissionPictureTests
 {
+    /// <summary>English and the languages to look at, the newest among them, each some days on from the one before.</summary>
+    public static TheoryData<string, int> LanguagesAndDays =>
+        [
+            .. new[] { "en" }
+                .Concat(new LanguagesToLookAt().Select(row => row.Data))
+                .Distinct()
+                .Select((language, index) => (language, index * 2 % 8)),
+        ];
+
     [Theory]
-    [InlineData("en", 0)]
-    [InlineData("de", 2)]
-    [InlineData("ru", 4)]
-    [InlineData("zh", 6)]
-    [InlineData("ja", 0)]
-    [InlineData("ko", 2)]
-    [InlineData("th", 4)]
+    [MemberData(nameof(LanguagesAndDays))]
     public void The_popup_shows_every_state_with_the_days_skin_fitted_to_its_tile(string language, int daysGone)
     {
         using var game = TestGame.AtLevel(1, new() { Language = language });

@@ -14,6 +14,7 @@ public sealed class ScreenLayoutTests
     [ClassData<EveryLanguage>]
     public void Every_text_fits_its_box_and_stays_readable(string language)
     {
+        LanguageSources.SetOf(language);
         using var game = TestGame.AtLevel(
             99,
             new() { Language = language, Saved = saved => saved.SetInt("Amount", 999_999) }
@@ -22,12 +23,7 @@ public sealed class ScreenLayoutTests
         var plain = canvas.GetAllInChildren<UiText>(includeInactive: true).Select(text => (text.Text, text.Layout));
         var rich = canvas.GetAllInChildren<RichText>(includeInactive: true).Select(text => (text.Text, text.Layout));
 
-        Assert.Empty(
-            plain
-                .Concat(rich)
-                .Where(text => !text.Layout.Fits || text.Layout.Size < SmallestType)
-                .Select(text => $"{text.Text} at {text.Layout.Size}")
-        );
+        LanguageSources.AssertFit(plain.Concat(rich), SmallestType);
     }
 
     [Fact]

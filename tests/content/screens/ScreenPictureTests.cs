@@ -39,9 +39,8 @@ public sealed class ScreenPictureTests
         void Look(TestGame game, string screen, float after)
         {
             game.TakePictureAfter(after, $"screen_{language}_{screen}");
-            Assert.All(
-                game.Find("Canvas").GetAllInChildren<UiText>(),
-                text => Assert.True(text.Layout.Fits, text.Text)
+            LanguageSources.AssertFit(
+                game.Find("Canvas").GetAllInChildren<UiText>().Select(text => (text.Text, text.Layout))
             );
         }
     }

@@ -45,12 +45,16 @@ public sealed class SkinTests
                     .SelectMany(part => part.Mesh?.Vertices ?? [])
                     .ToList()
         );
-        Assert.Empty(
-            models
-                .GroupBy(model => model.Value.Sum(vertex => vertex.Position.Y), model => model.Key)
-                .Where(twins => twins.Count() > 1)
-                .Select(twins => $"{string.Join(" and ", twins)} have the same shape")
-        );
+        var twins = models
+            .GroupBy(model => model.Value.Sum(vertex => vertex.Position.Y), model => model.Key)
+            .Where(group => group.Count() > 1)
+            .Select(group =>
+                $"{string.Join(" and ", group.Skip(1))} of SkinCatalogue.All {(group.Count() > 2 ? "have" : "has")} "
+                + $"the shape of {group.First()}, and only other colours: give it a part of its own where it is "
+                + "sculpted, in src/content/skins"
+            )
+            .ToList();
+        Assert.True(twins.Count == 0, string.Join("\n", twins));
         Assert.DoesNotContain(models.Values.SelectMany(model => model), vertex => !(vertex.Normal.Length() > 0.9f));
     }
 

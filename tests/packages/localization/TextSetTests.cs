@@ -12,20 +12,31 @@ public sealed class TextSetTests
     [Fact]
     public void Each_language_has_its_own_set_and_english_stands_in_for_the_rest()
     {
+        // Each code reaches a set of its own, or says which line it lacks, before any set is missed or shared.
         var sets = Languages.All.ToDictionary(code => code, code => SetOf(code).GetType());
-
-        Assert.Equal(typeof(EnglishL10N), sets["en"]);
-        Assert.Distinct(sets.Values);
-        Assert.Equal(typeof(EnglishL10N), SetOf(NoLanguage).GetType());
-        Assert.Same(SetOf("de"), SetOf("de"));
+        var unreached = typeof(ILocalizedUI)
+            .Assembly.GetTypes()
+            .Where(set => set.IsAssignableTo(typeof(ILocalizedUI)) && !set.IsInterface && !sets.ContainsValue(set));
         Assert.All(
-            typeof(ILocalizedUI).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ILocalizedUI))),
+            unreached,
             set =>
-                Assert.True(
-                    set.IsInterface || sets.ContainsValue(set),
-                    $"No code in tests/support/Languages.cs reaches {set.Name}"
+                Assert.Fail(
+                    $"No code in {LanguageSources.Codes} reaches {set.Name}: add its code there, at the end, "
+                        + $"and its lines to {LanguageSources.Utility} and {LanguageSources.Factory}"
                 )
         );
+
+        Assert.Equal(typeof(EnglishL10N), sets["en"]);
+        Assert.All(
+            sets.GroupBy(entry => entry.Value, entry => entry.Key).Where(codes => codes.Count() > 1),
+            codes =>
+                Assert.Fail(
+                    $"{string.Join(" and ", codes)} all reach {codes.Key.Name}: give each its own name in "
+                        + $"GetLanguageFromSystemLanguage in {LanguageSources.Utility}"
+                )
+        );
+        Assert.Equal(typeof(EnglishL10N), RawSetOf(NoLanguage).GetType());
+        Assert.Same(SetOf("de"), SetOf("de"));
     }
 
     /// <summary>An empty text builds and draws nothing, and a language without mission names falls back to English.</summary>
@@ -36,20 +47,30 @@ public sealed class TextSetTests
         var set = SetOf(language);
         Assert.All(
             typeof(ILocalizedUI).GetProperties(),
-            key => Assert.False(IsBlank(key.GetValue(set)), $"{set.GetType().Name}.{key.Name} is blank")
+            key =>
+                Assert.False(
+                    IsBlank(key.GetValue(set)),
+                    $"{set.GetType().Name}.{key.Name} ({language}) is blank: give it a text in "
+                        + LanguageSources.FileOf(set)
+                )
         );
 
-        var missions = MissionNamesIn(language);
-        Assert.Equal(MissionNamesIn("en").Count, missions.Count);
+        var missions = LanguageSources.MissionNamesOf(language);
+        var english = LanguageSources.MissionNamesOf("en");
+        Assert.True(
+            missions.Count == english.Count,
+            $"{LanguageSources.FileOf(missions)} ({language}) has {missions.Count} mission names, and "
+                + $"needs {english.Count}, in the order of the English ones"
+        );
         Assert.All(
             missions.Index(),
-            name => Assert.False(IsBlank(name.Item), $"{language} mission name {name.Index + 1} is blank")
+            name =>
+                Assert.False(
+                    IsBlank(name.Item),
+                    $"Mission name {name.Index + 1} ({language}) is blank: give it a text in "
+                        + LanguageSources.FileOf(missions)
+                )
         );
-        if (language != "en")
-            Assert.False(
-                missions.SequenceEqual(MissionNamesIn("en")),
-                $"{language} has no mission names in GameLocalizedDailyMissionTask"
-            );
     }
 
     [Theory]
@@ -57,20 +78,42 @@ public sealed class TextSetTests
     public void Every_character_has_a_glyph_in_the_forms_of_its_language(string language)
     {
         var set = SetOf(language);
-        using var host = new TestHost(setup: new() { Language = language });
-        var missions = new GameLocalizedDailyMissionTask().TasksName;
+        var missions = LanguageSources.MissionNamesOf(language);
         var texts = typeof(ILocalizedUI).GetProperties().Select(key => (string?)key.GetValue(set)).Concat(missions);
+        var characters = string.Concat(texts).Distinct().Where(character => character != '\n').ToList();
 
-        Assert.All(
-            string.Concat(texts).Distinct().Where(character => character != '\n'),
-            character =>
-            {
-                var face = Fonts.Main.FaceFor(character, language);
-                Assert.NotNull(face);
-                Assert.Equal(language, face.Language ?? language);
-                Assert.Same(face, Fonts.Default.FaceFor(character, language));
-            }
-        );
+        var faults = new[]
+        {
+            Missing(
+                characters.Where(character => Fonts.Main.FaceFor(character, language) is null),
+                $"that no face of Fonts.Main has: add a font that has them, with its licence, to "
+                    + $"{LanguageSources.FontFolder}, and a face of it to Fonts.Main and Fonts.Default in "
+                    + $"{LanguageSources.FontFolder}/Fonts.cs"
+            ),
+            Missing(
+                characters.Where(character =>
+                    Fonts.Main.FaceFor(character, language) is { Language: { } other } && other != language
+                ),
+                $"that Fonts.Main draws only in the forms of another language: give it a face made for "
+                    + $"{language}, with Language = \"{language}\", in {LanguageSources.FontFolder}/Fonts.cs"
+            ),
+            Missing(
+                characters.Where(character =>
+                    Fonts.Main.FaceFor(character, language) is { } face
+                    && face != Fonts.Default.FaceFor(character, language)
+                ),
+                $"that Fonts.Default draws with another face than Fonts.Main, or with none: give Fonts.Default "
+                    + $"the faces of Fonts.Main in {LanguageSources.FontFolder}/Fonts.cs"
+            ),
+        }.Where(fault => fault.Length > 0);
+        Assert.True(!faults.Any(), string.Join("\n", faults));
+
+        string Missing(IEnumerable<char> found, string remedy) =>
+            found.ToList() is { Count: > 0 } some
+                ? $"{language} has characters {string.Join(", ", some.Select(Named))} {remedy}"
+                : "";
+
+        static string Named(char character) => $"'{character}' (U+{(int)character:X4})";
     }
 
     [Theory]
@@ -154,13 +197,9 @@ public sealed class TextSetTests
 
     private static bool IsBlank(object? text) => string.IsNullOrWhiteSpace((string?)text);
 
-    private static IReadOnlyList<string> MissionNamesIn(string language)
-    {
-        using var host = new TestHost(setup: new() { Language = language });
-        return new GameLocalizedDailyMissionTask().TasksName;
-    }
+    private static ILocalizedUI SetOf(string language) => LanguageSources.SetOf(language);
 
-    private static ILocalizedUI SetOf(string language)
+    private static ILocalizedUI RawSetOf(string language)
     {
         using var host = new TestHost(setup: new() { Language = language });
         return QuorvelL10NFactory.Create();

@@ -44,9 +44,8 @@ public sealed class ChestPictureTests
         void Look(string state, float after)
         {
             game.TakePictureAfter(after, $"chest_{language}_{state}");
-            Assert.All(
-                game.Find("Canvas").GetAllInChildren<UiText>(),
-                text => Assert.True(text.Layout.Fits, text.Text)
+            LanguageSources.AssertFit(
+                game.Find("Canvas").GetAllInChildren<UiText>().Select(text => (text.Text, text.Layout))
             );
         }
     }

@@ -208,6 +208,8 @@ public sealed class SkinShopTests
     [Fact]
     public void The_captions_are_translated_and_fit_their_buttons()
     {
+        // A language that falls back to English would only add no caption of its own; say which line it lacks.
+        Array.ForEach([.. Languages.All], code => LanguageSources.SetOf(code));
         using var game = GameWith(diamonds: 0);
         var captions = new HashSet<string>();
         foreach (var language in Languages.All)
@@ -215,12 +217,11 @@ public sealed class SkinShopTests
             game.Device.Language = language;
             game.Restart();
             var parts = Open(game).Parts;
-            foreach (var caption in (SceneObject[])[parts.ShopUnlockRewardText, parts.ShopUnlockCrystalsButtonText])
-            {
-                var text = caption.RequireComponent<UiText>();
-                Assert.True(text.Layout.Fits, text.Text);
-                captions.Add(text.Text);
-            }
+            var texts = new[] { parts.ShopUnlockRewardText, parts.ShopUnlockCrystalsButtonText }.Select(caption =>
+                caption.RequireComponent<UiText>()
+            );
+            LanguageSources.AssertFit(texts.Select(text => (text.Text, text.Layout)));
+            captions.UnionWith(texts.Select(text => text.Text));
         }
         Assert.Equal(Languages.All.Count, captions.Count);
     }

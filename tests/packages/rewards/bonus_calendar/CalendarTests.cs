@@ -190,11 +190,11 @@ public sealed class CalendarTests
         game.FiveDayBonus();
         Showing(game);
 
-        Assert.Empty(
+        LanguageSources.AssertFit(
             new[] { "DailyBonus", "DailyBonusMonth" }
                 .SelectMany(screen => game.Find(screen).GetAllInChildren<UiText>(includeInactive: true))
-                .Where(text => !text.Layout.Fits || text.Layout.Size < 24)
-                .Select(text => $"{text.Text} at {text.Layout.Size}")
+                .Select(text => (text.Text, text.Layout)),
+            smallest: 24
         );
     }
 
