@@ -27,7 +27,7 @@ public sealed class JourneyTests : IDisposable
         var failed = IdleUntilALevelFails();
         _player.Press("ButtonRestart");
         _player.See("ButtonStartGame");
-        Assert.Equal(0, Program.Close());
+        Program.AssertEndedInOrder(Program.Close());
 
         Assert.Equal(
             [
@@ -52,7 +52,7 @@ public sealed class JourneyTests : IDisposable
         Twin.Restart();
         _player.Press("ButtonStartGame");
         Program.WaitForLine("Level Started");
-        Assert.Equal(0, Program.Close());
+        Program.AssertEndedInOrder(Program.Close());
 
         var saved = new PreferenceStore(Program.DataFolder, Twin.Log);
         Assert.Equal($"Level Started {failed}", Events[0]);

@@ -47,13 +47,16 @@ public sealed class KeptWinTests : IDisposable
         var figure = FigureIn(Twin.Preferences);
         Assert.NotEqual((0, 0), figure);
 
+        // Each end in order is 0. Wine's server, though, kills a process that is slow to be gone once it has begun to
+        // end, and under heavy load the game's 0 then reads as SIGKILL's 137: there, what the program said must show no
+        // failure, and the save and the events below are read as ever.
         switch (stop)
         {
             case Stop.CloseButton:
-                Assert.Equal(0, Program.CloseWindow());
+                Program.AssertEndedInOrder(Program.CloseWindow());
                 break;
             case Stop.AskToEnd:
-                Assert.Equal(0, Program.Close());
+                Program.AssertEndedInOrder(Program.Close());
                 break;
             case Stop.Kill:
                 Program.Kill();
@@ -124,7 +127,7 @@ public sealed class KeptWinTests : IDisposable
         Assert.Equal(("LEVEL 3", 200), (Twin.TextOf("TextLevelNumber"), Twin.Counter));
         _player.Press("ButtonStartGame");
         Program.WaitForLine("Level Started");
-        Assert.Equal(0, Program.Close());
+        Program.AssertEndedInOrder(Program.Close());
         return ReportedEvents.In(Program.Output);
     }
 

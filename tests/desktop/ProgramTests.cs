@@ -46,7 +46,7 @@ public sealed class ProgramTests
         second.Start();
         second.WaitForMessageBox();
         // Closing one copy leaves the other's box where it is.
-        Assert.Equal(0, first.Close());
+        first.AssertEndedInOrder(first.Close());
 
         second.AnswerMessageBox("second_copy_box");
         Assert.Equal(1, second.WaitForExit());

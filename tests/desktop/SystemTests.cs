@@ -37,7 +37,7 @@ public sealed class SystemTests
         using var fresh = new TestGame(new() { Files = { [SaveFile] = """{"IsSignGDPR": 1}""" } });
         player.See("TextLevelNumber", unlike: fresh);
         player.See("PanelDiamondNumber", unlike: fresh);
-        Assert.Equal(0, program.Close());
+        program.AssertEndedInOrder(program.Close());
         Assert.Single(Directory.GetFiles(program.DataFolder, $"{SaveFile}.unreadable*"));
     }
 
@@ -57,7 +57,7 @@ public sealed class SystemTests
         program.Open();
         player.Press("ButtonStartGame");
         program.WaitForLine("Level Started");
-        Assert.Equal(0, program.Close());
+        program.AssertEndedInOrder(program.Close());
 
         var seen = changes.All();
         Assert.Contains($"renamed onto {SaveFile}", seen);

@@ -1,16 +1,23 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using Quorvel.Games.Lumivex.Content;
+using Quorvel.Games.Lumivex.Desktop.Storage;
 using Quorvel.Games.Lumivex.Desktop.Windowing;
 using SkiaSharp;
 
 namespace Lumivex.TestSupport;
 
-/// <summary>The built program in a process of its own, with a data folder of its own, seen only from outside.</summary>
+/// <summary>
+/// The built program in a process of its own, with a data folder of its own, seen only from outside. When a test that
+/// holds it fails, whatever failed, the test's output tells how the program ended and ends with what it wrote last.
+/// </summary>
 public sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private const int LinesTold = 40;
 
     // Lets the same tests try a published build, a Windows one too.
     private static readonly string UsualExecutable =
@@ -20,6 +27,7 @@ public sealed class RealProgram : IDisposable
     private readonly ProgramRunner _runner;
     private readonly bool _ownsRunner = true;
     private Process? _process;
+    private string? _ending;
 
     public RealProgram(string? executable = null)
     {
@@ -81,6 +89,7 @@ public sealed class RealProgram : IDisposable
             start.Environment[name] = value;
         Kill();
         _output.Clear();
+        _ending = null;
         _process = Process.Start(start)!;
         _process.OutputDataReceived += Record;
         _process.ErrorDataReceived += Record;
@@ -120,7 +129,7 @@ public sealed class RealProgram : IDisposable
         for (var waited = Stopwatch.StartNew(); !isDone(); Thread.Sleep(20))
             Assert.False(
                 waited.Elapsed > Patience || Process.HasExited,
-                $"It never happened:\n{string.Join('\n', Output)}"
+                $"It never happened: {(Process.HasExited ? $"the program ended with {ExitCode}" : $"not in {Patience}")}."
             );
     }
 
@@ -180,7 +189,7 @@ public sealed class RealProgram : IDisposable
 
     /// <summary>Asks the program to end, as closing its window does.</summary>
     /// <returns>The exit code.</returns>
-    public int Close()
+    public ExitCode Close()
     {
         _runner.AskToEnd(Process);
         return WaitForExit();
@@ -188,34 +197,114 @@ public sealed class RealProgram : IDisposable
 
     /// <summary>Presses the window's close button.</summary>
     /// <returns>The exit code.</returns>
-    public int CloseWindow()
+    public ExitCode CloseWindow()
     {
         CloseButton.Press(Pointer.Window);
         return WaitForExit();
     }
 
-    public int WaitForExit()
+    /// <summary>
+    /// Asserts that the program ended in order, as it does when asked to: with 0. Under Wine the end may also be cut
+    /// short by Wine's own kill, and then only what the program said shows that it did not fail: it reports each
+    /// failure that ends it, and the runtime each crash.
+    /// </summary>
+    public void AssertEndedInOrder(ExitCode code)
     {
-        Assert.True(Process.WaitForExit(Patience), "The program did not end.");
+        if (!code.IsCutShortByWine || Output.Any(SaysFailure))
+            Assert.Equal(0, code);
+    }
+
+    private static bool SaysFailure(string line) =>
+        line.StartsWith("[error]") || line.StartsWith("Unhandled exception") || line.StartsWith("Fatal error");
+
+    public ExitCode WaitForExit()
+    {
+        Assert.True(Process.WaitForExit(Patience), $"The program did not end in {Patience}.");
         // Only the wait without a limit also waits for the last of the output.
         Process.WaitForExit();
-        return Process.ExitCode;
+        return ExitCode;
     }
+
+    private ExitCode ExitCode => new(Process.ExitCode, _runner is WineRunner);
 
     public void Kill()
     {
-        _process?.Kill();
-        _process?.WaitForExit();
-        _process?.Dispose();
+        if (_process is null)
+            return;
+        var wasRunning = !_process.HasExited;
+        _process.Kill();
+        _process.WaitForExit();
+        _ending = wasRunning ? "it was running, and the test killed it" : $"{ExitCode}";
+        _process.Dispose();
         _process = null;
     }
 
     public void Dispose()
     {
         Kill();
-        if (_ownsRunner)
-            _runner.Dispose();
+        try
+        {
+            // A test that never started the program, such as one skipped for want of a display, has nothing to tell.
+            if (_ending is not null && HasTestFailed())
+                TestContext.Current.TestOutputHelper?.WriteLine(Account());
+        }
+        finally
+        {
+            if (_ownsRunner)
+                _runner.Dispose();
+        }
     }
+
+    /// <summary>How the program ended its last start, and the last lines of what it wrote and of its log.</summary>
+    private string Account()
+    {
+        var account = new StringBuilder($"How the program ended: {_ending ?? "it was never started"}.\n");
+        Tell("Its output since it last started", [.. Output]);
+        var log = PathOf(GameLog.FileName);
+        try
+        {
+            Tell(GameLog.FileName, File.Exists(log) ? TailOf(log) : null);
+        }
+        catch (Exception unread) when (unread is IOException or UnauthorizedAccessException)
+        {
+            account.Append($"{GameLog.FileName} cannot be read: {unread.Message}\n");
+        }
+        return account.ToString();
+
+        void Tell(string what, string[]? lines)
+        {
+            if (lines is null)
+                account.Append($"{what}: there is none.\n");
+            else if (lines.Length <= LinesTold)
+                account.Append($"{what}, all {lines.Length} lines:\n");
+            else
+                account.Append($"{what}, the last {LinesTold} of {lines.Length} lines:\n");
+            foreach (var line in lines?[^Math.Min(LinesTold, lines.Length)..] ?? [])
+                account.Append($"  | {line}\n");
+        }
+    }
+
+    /// <summary>The lines at the end of a file, read no further than its size, since a test may link it to a device.</summary>
+    private static string[] TailOf(string path)
+    {
+        const int MostBytes = 1 << 18;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var bytes = new byte[Math.Min(file.Length, MostBytes)];
+        file.Position = file.Length - bytes.Length;
+        file.ReadExactly(bytes);
+        var text = Encoding.UTF8.GetString(bytes).TrimEnd('\n', '\r');
+        if (text.Length == 0)
+            return [];
+        // The first line of a tail is cut.
+        return [.. text.Split('\n').Skip(bytes.Length < file.Length ? 1 : 0).Select(line => line.TrimEnd('\r'))];
+    }
+
+    // A program that the test class holds is let go once the test's result is known. One that the test holds itself is
+    // let go before then, and on a failure while the assertion's exception goes up through it.
+    private static bool HasTestFailed() =>
+        TestContext.Current.TestState is { } state
+            ? state.Result == TestResult.Failed
+            : Marshal.GetExceptionPointers() != 0;
 
     private void Record(object sender, DataReceivedEventArgs line)
     {
