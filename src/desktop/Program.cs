@@ -53,12 +53,14 @@ static int Play(string folder, GameWindow window, LogSink log)
         }
     );
 
+    var isShown = false;
     try
     {
         var loop = new GameLoop(host, window, new(window.Gl));
         loop.PauseChanged += speakers.SetPaused;
         loop.Shown += () =>
         {
+            isShown = true;
             log.Write(LogLevel.Info, $"Drawing with {window.Driver}.");
             // Any earlier, and it would hold up the first picture.
             WarmUp.Start();
@@ -66,8 +68,12 @@ static int Play(string folder, GameWindow window, LogSink log)
         loop.Run();
         return Success;
     }
-    catch (FatalStopException)
+    catch (FatalStopException stop)
     {
+        // Stopped before its first picture, the game has failed to start, and says why as any start failure does. The
+        // stop has been logged already.
+        if (!isShown)
+            StartFailure.ShowBox(stop.Message);
         return Failure;
     }
     catch (Exception failure)

@@ -6,14 +6,19 @@ namespace Quorvel.Games.Lumivex.Desktop.Failure;
 public sealed class StartFailure(string message) : Exception(message)
 {
     /// <param name="log">This run's log, which also reaches the terminal; none while the folder is another copy's.</param>
-    public unsafe void TellPlayer(LogSink? log)
+    public void TellPlayer(LogSink? log)
     {
         if (log is null)
             Console.Error.WriteLine(Message);
         else
             log.Write(LogLevel.Error, Message);
-        // Started from a desktop, the game has no terminal to be heard on. Without a display the box fails, and what
-        // was written above is all there is.
-        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Lumivex", Message, null);
+        ShowBox(Message);
     }
+
+    /// <summary>
+    /// Started from a desktop, the game has no terminal to be heard on. Without a display the box fails, and what was
+    /// written to the log is all there is. Returns once the player has closed the box.
+    /// </summary>
+    public static unsafe void ShowBox(string message) =>
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Lumivex", message, null);
 }

@@ -1,10 +1,15 @@
 using System.Text.Json;
+using Quorvel.Games.Lumivex.Content.Screens;
+using Quorvel.Games.Lumivex.Content.Squads;
+using Quorvel.Games.Lumivex.Content.Track;
 using Quorvel.Games.Lumivex.Runtime.LevelConverterNamespace;
 
 namespace Lumivex.Tests.Content.Levels;
 
 public sealed class LevelDesignTests
 {
+    private const string LevelsFile = "src/content/levels/levels.json";
+
     private static IReadOnlyList<BuiltInLevel> Levels => BuiltInLevel.All;
 
     [Fact]
@@ -51,4 +56,38 @@ public sealed class LevelDesignTests
                 Assert.Equal(level.CountOf(ObstacleType.Wall), level.CountOf(ObstacleType.Button));
             }
         );
+
+    [Fact]
+    public void The_game_takes_its_own_level_set()
+    {
+        using var host = new TestHost();
+        var settings = TrackSettings.Create(Node("Ground"), SquadTemplates.Squad, TutorialLayout.Direction);
+        var reader = new LevelSetReader(settings.WidestOf);
+        try
+        {
+            reader.Read(ContentFiles.ReadText("levels.json"));
+        }
+        catch (InvalidDataException refusal)
+        {
+            Assert.Fail($"{LevelsFile}: {refusal.Message}");
+        }
+    }
+
+    /// <summary>The format takes more cells, and the game draws them off the track.</summary>
+    [Fact]
+    public void Every_row_has_a_cell_a_lane()
+    {
+        var faults = Levels
+            .SelectMany(level =>
+                level.Layout.Rows.Select(
+                    (row, index) => (level.Number, Row: index + 1, Cells: row?.Obstacles?.Length ?? Row.LaneCount)
+                )
+            )
+            .Where(place => place.Cells != Row.LaneCount)
+            .Select(place =>
+                $"{LevelsFile}: level {place.Number}, row {place.Row} has {place.Cells} cells: give it {Row.LaneCount}, one a lane"
+            )
+            .ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 }

@@ -1,3 +1,5 @@
+using Quorvel.Games.Lumivex.Runtime.LevelConverterNamespace;
+
 namespace Quorvel.Games.Lumivex.Runtime.Level;
 
 /// <summary>The templates of a level. A list holds one variant for each width, from one lane up.</summary>
@@ -34,4 +36,16 @@ public sealed class LevelBuilderSettings : SquadSettings
     public required Template TutorialDirectionTemplate { get; init; }
     public Template? FirstTutorialTemplate { get; init; }
     public required Template SecondTutorialTemplate { get; init; }
+
+    /// <summary>The most lanes that a piece of this type can cover. A piece without width variants has no limit.</summary>
+    public int WidestOf(ObstacleType type) =>
+        type switch
+        {
+            ObstacleType.Gate => MultiplierTemplates.Count,
+            ObstacleType.Saw => SawTemplates.Count,
+            ObstacleType.Spikes => SpikesTemplates.Count,
+            ObstacleType.Jump => JumpTemplates.Count,
+            ObstacleType.Wall => DoorsTemplates.Count,
+            _ => int.MaxValue,
+        };
 }

@@ -10,7 +10,10 @@ public static class LevelChoice
     public static int GetCurrentLevel(int level, int maxLevels) =>
         level < maxLevels ? level : level % (maxLevels - NeverRepeatedLevels) + NeverRepeatedLevels;
 
-    /// <summary>An unsound remote set gives way to the built-in one: it would stop the game at every start.</summary>
+    /// <summary>
+    /// An unsound remote set gives way to the built-in one: it would stop the game at every start. An unsound built-in
+    /// set has nothing to give way to, and stops the game at its first level load, saying where it is unsound.
+    /// </summary>
     internal static LevelConverterNamespace.Level Of(
         int counter,
         string remoteSet,
@@ -18,28 +21,36 @@ public static class LevelChoice
         LevelBuilderSettings settings
     )
     {
-        var reader = new LevelSetReader(type => MaxWidthOf(type, settings));
+        var reader = new LevelSetReader(settings.WidestOf);
+        string? refusal = null;
+        // Without a remote value the remote set is the built-in one, whose faults are the game's own.
+        if (remoteSet != builtInSet)
+        {
+            try
+            {
+                return Pick(reader.Read(remoteSet));
+            }
+            catch (InvalidDataException fault)
+            {
+                refusal = fault.Message;
+            }
+        }
+
+        LevelConverterNamespace.Level[] builtIn;
         try
         {
-            return Pick(reader.Read(remoteSet));
+            builtIn = reader.Read(builtInSet);
         }
         catch (InvalidDataException fault)
         {
-            Log.Error($"The level set is refused, and the built-in one is played: {fault.Message}");
-            return Pick(reader.Read(builtInSet));
+            if (refusal is not null)
+                Log.Error($"The level set is refused: {refusal}");
+            throw Fatal.LogAndStop($"The game's own level set is unsound, so it cannot start: {fault.Message}");
         }
+        if (refusal is not null)
+            Log.Error($"The level set is refused, and the built-in one is played: {refusal}");
+        return Pick(builtIn);
 
         T Pick<T>(T[] levels) => levels[GetCurrentLevel(counter, levels.Length)];
     }
-
-    private static int MaxWidthOf(ObstacleType type, LevelBuilderSettings settings) =>
-        type switch
-        {
-            ObstacleType.Gate => settings.MultiplierTemplates.Count,
-            ObstacleType.Saw => settings.SawTemplates.Count,
-            ObstacleType.Spikes => settings.SpikesTemplates.Count,
-            ObstacleType.Jump => settings.JumpTemplates.Count,
-            ObstacleType.Wall => settings.DoorsTemplates.Count,
-            _ => int.MaxValue,
-        };
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Quorvel.Games.Lumivex.Runtime.CloudRemoteConfigNamespace;
+
 namespace Lumivex.Tests.Game.Levels;
 
 public sealed class LevelSetTests
@@ -24,6 +27,41 @@ public sealed class LevelSetTests
             $$"""[{"r":[]},{"r":[]},{"r":[{"o":[]},{"o":[{"t":0,"w":1},{{cell}}]}]}]""",
             $"level 3, row 2, cell 2: {fault}"
         );
+
+    /// <summary>The game's own set has nothing to give way to, and its fault is the game's.</summary>
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("not json", "The level set is refused: the text is unreadable")]
+    public void An_unsound_set_of_the_games_own_stops_it_as_it_starts_and_says_where(string? remote, string? refusal)
+    {
+        var own = new RemoteConfigSettings
+        {
+            LevelsJson = """[{"r":[]},{"r":[]},{"r":[{"o":[{"t":15,"w":1},{"t":42,"w":1},{"t":15,"w":1}]}]}]""",
+        };
+        using var game = TestGame.OnTrack(
+            ".",
+            new()
+            {
+                Bindings = container =>
+                {
+                    container.BindInstance(own).OnlyInto<LevelBuilderImpl>();
+                    container.BindInstance(own).OnlyInto<RemoteConfigFactory>();
+                },
+            }
+        );
+        var remoteFile = Path.Combine(game.DataFolder, "remote-config.json");
+        File.Delete(remoteFile);
+        if (remote is not null)
+            File.WriteAllText(remoteFile, JsonSerializer.Serialize(new { levels = remote }));
+        if (refusal is not null)
+            game.ExpectError(refusal);
+
+        game.AssertFatal(
+            "The game's own level set is unsound, so it cannot start: level 3, row 1, cell 2: there is no type 42",
+            () => game.Restart()
+        );
+        Assert.DoesNotContain(game.Log.Errors, error => error.Contains("is played"));
+    }
 
     [Fact]
     public void Growth_is_judged_along_the_routes_that_a_player_can_take()
